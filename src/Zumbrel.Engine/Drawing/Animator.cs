@@ -1,0 +1,56 @@
+namespace Zumbrel.Engine.Drawing;
+
+/// <summary>Poses a rig for the seconds that a state has lasted.</summary>
+public delegate void Pose(float seconds);
+
+/// <summary>
+/// Animates the objects below its own by boolean states. The first state that is on poses the rig, or else <see cref="Idle"/> does;
+/// whenever that changes, the rig first returns to how it was built, so a pose sets only what it moves.
+/// </summary>
+public sealed class Animator : Behaviour
+{
+    readonly HashSet<string> on = [];
+    (SceneObject Part, Vector2 Position, float Rotation, Vector2 Scale)[] rest = [];
+    Pose? playing;
+    double since;
+
+    /// <summary>The states, most important first.</summary>
+    public OrderedDictionary<string, Pose> States { get; } = [];
+
+    public Pose? Idle { get; init; }
+
+    /// <summary>Switches a state. One that the rig has no pose for is remembered and shows nothing.</summary>
+    public bool this[string state]
+    {
+        get => on.Contains(state);
+        set => _ = value ? on.Add(state) : on.Remove(state);
+    }
+
+    protected override void OnCreate() => rest = [.. Object.Descendants().Select(part => (part, part.Position, part.Rotation, part.Scale))];
+
+    protected override void OnEnable() => since = Clock.Game;
+
+    protected internal override void OnLateUpdate()
+    {
+        var wanted = Wanted();
+        if (!ReferenceEquals(wanted, playing))
+        {
+            (playing, since) = (wanted, Clock.Game);
+            foreach (var (part, position, rotation, scale) in rest)
+                (part.Position, part.Rotation, part.Scale) = (position, rotation, scale);
+        }
+
+        playing?.Invoke((float)(Clock.Game - since));
+    }
+
+    Pose? Wanted()
+    {
+        foreach (var (state, pose) in States)
+        {
+            if (on.Contains(state))
+                return pose;
+        }
+
+        return Idle;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using Zumbrel.Engine.UI;
+
+namespace Zumbrel.Engine.Drawing;
+
+/// <summary>An object with all that it inherits, ready to be drawn or pointed at.</summary>
+struct Placement : IComparable<Placement>
+{
+    public SceneObject Object;
+    public Matrix3x2 ToScreen;
+    public Color Tint, Flash;
+    public Rect Clip;
+    public Views SeenBy;
+    public int Layer, Order;
+
+    public readonly int CompareTo(Placement other) => Layer != other.Layer ? Layer.CompareTo(other.Layer) : Order.CompareTo(other.Order);
+}
+
+/// <summary>Flattens the live part of a scene into the order in which it is drawn.</summary>
+sealed class DrawOrder
+{
+    /// <summary>How far a widget's children may stick out of it and still be drawn once it has left the clip.</summary>
+    const float Overhang = 160;
+
+    readonly List<Placement> placements = [];
+    Rect viewport;
+    Views views;
+    bool layered;
+
+    public ReadOnlySpan<Placement> OfInterface(Scene scene) =>
+        Collect(scene, onCanvas: true, Matrix3x2.Identity, scene.Runtime.Screen.Area, Views.Main);
+
+    public ReadOnlySpan<Placement> OfWorld(Scene scene, Matrix3x2 toScreen, Rect clip, Views seen) =>
+        Collect(scene, onCanvas: false, toScreen, clip, seen);
+
+    ReadOnlySpan<Placement> Collect(Scene scene, bool onCanvas, Matrix3x2 toScreen, Rect clip, Views seen)
+    {
+        (viewport, views, layered) = (clip, seen, false);
+        placements.Clear();
+        var top = new Placement { ToScreen = toScreen, Tint = Color.White, Clip = clip, SeenBy = Views.Main };
+        foreach (var root in scene.Root.Children)
+        {
+            if (root.IsLive && root is Canvas == onCanvas)
+                Visit(root, top);
+        }
+
+        var all = CollectionsMarshal.AsSpan(placements);
+        if (layered)
+            all.Sort();
+        return all;
+    }
+
+    void Visit(SceneObject visited, in Placement parent)
+    {
+        var seenBy = visited.SeenBy ?? parent.SeenBy;
+        bool seen = (seenBy & views) != 0;
+        if (!seen && visited.Children.Count == 0)
+            return;
+
+        var placement = new Placement
+        {
+            Object = visited,
+            ToScreen = visited.ToParent * parent.ToScreen,
+            Tint = visited.Tint * parent.Tint,
+            Flash = visited.Flash.A > 0 ? visited.Flash : parent.Flash,
+
+            // A layer of its own lifts an object out of a list's clip: that is how a dragged icon leaves it.
+            Clip = visited.Layer is null ? parent.Clip : viewport,
+            SeenBy = seenBy,
+            Layer = visited.Layer ?? parent.Layer,
+            Order = placements.Count,
+        };
+        if (visited is Widget widget && (widget.ClipsChildren || placement.Clip != viewport))
+        {
+            var area = widget.Bounds.Transform(placement.ToScreen);
+            if (!area.Grow(Overhang).Overlaps(placement.Clip))
+                return;
+            if (widget.ClipsChildren)
+                placement.Clip = placement.Clip.Intersect(area);
+        }
+
+        if (seen)
+        {
+            layered |= placements.Count > 0 && placement.Layer < placements[^1].Layer;
+            placements.Add(placement);
+        }
+
+        foreach (var child in visited.Children)
+        {
+            if (child.IsLive)
+                Visit(child, placement);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using Zumbrel.Engine.Drawing;
+using Zumbrel.Engine.Physics;
+
+namespace Zumbrel.Engine;
+
+/// <summary>The objects of one screen of the game, and the indexes over them.</summary>
+public sealed class Scene
+{
+    readonly SceneObject root = new("scene");
+    readonly List<Behaviour> behaviours = [];
+    readonly Queue<Behaviour> starting = [];
+    readonly Dictionary<Type, Behaviour> firstOfType = [];
+    readonly Dictionary<string, List<SceneObject>> byTag = [];
+    readonly DrawOrder interfaceOrder = new();
+    readonly Painter painter = new();
+    bool hasLeavers;
+
+    internal Scene(Runtime runtime, string name)
+    {
+        Runtime = runtime;
+        Name = name;
+        Contacts = new(runtime);
+    }
+
+    public Runtime Runtime { get; }
+    public string Name { get; }
+    public Contacts Contacts { get; }
+
+    /// <summary>The camera that shows the world behind the interface.</summary>
+    public Camera Camera { get; } = new();
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Hex(0x3B1E0E);
+
+    public IReadOnlyList<SceneObject> Roots => root.Children;
+
+    internal SceneObject Root => root;
+
+    /// <summary>Adds objects. While the scene is being built their handlers wait until all of it stands; later they run at once.</summary>
+    public void Add(params IEnumerable<SceneObject> objects) => root.Children.Add(objects);
+
+    /// <summary>The scene's one behaviour of a type, active or not.</summary>
+    public T Get<T>() where T : Behaviour =>
+        Find<T>() ?? throw new InvalidOperationException($"The scene \"{Name}\" has no {typeof(T).Name}.");
+
+    /// <summary>The scene's one behaviour of a type, or none if this scene has no such thing.</summary>
+    public T? Find<T>() where T : Behaviour => (T?)firstOfType.GetValueOrDefault(typeof(T));
+
+    /// <summary>The first object of a name, active or not.</summary>
+    public SceneObject? Find(string name) => root.Descendants().FirstOrDefault(found => found.Name == name);
+
+    /// <summary>
+    /// The active objects with a tag, in the order in which they got it. This is the index itself, so it changes as they do:
+    /// copy it before retagging or deactivating its members in a loop.
+    /// </summary>
+    public IReadOnlyList<SceneObject> Tagged(string tag) => Index(tag);
+
+    internal List<SceneObject> Index(string tag) => byTag.TryGetValue(tag, out var index) ? index : byTag[tag] = [];
+
+    internal void Begin(IEnumerable<SceneObject> survivors, Action<Scene> build)
+    {
+        Add(Camera);
+        build(this);
+        Add(survivors);
+        root.Enter(this);
+        RunStarts();
+    }
+
+    /// <summary>Destroys everything but the objects that survive a load, which it hands over untouched.</summary>
+    internal List<SceneObject> End()
+    {
+        var survivors = root.Children.Where(child => child.SurvivesLoad).ToList();
+        survivors.ForEach(root.Children.Remove);
+        root.Destroy();
+        return survivors;
+    }
+
+    internal void Register(Behaviour behaviour)
+    {
+        behaviours.Add(behaviour);
+        firstOfType.TryAdd(behaviour.GetType(), behaviour);
+    }
+
+    internal void NoteLeaver() => hasLeavers = true;
+
+    internal void QueueStart(Behaviour behaviour) => starting.Enqueue(behaviour);
+
+    internal void RunStarts()
+    {
+        while (starting.TryDequeue(out var behaviour))
+            behaviour.Start();
+    }
+
+    /// <summary>Calls a handler of every running behaviour, in the order that the scene declares them.</summary>
+    internal void Each(Action<Behaviour> handler)
+    {
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i].IsRunning)
+                Runtime.Guard(behaviours[i], handler);
+        }
+    }
+
+    /// <summary>Ends a step: lays out the interface, so that drawing has nothing to change, and forgets what was destroyed.</summary>
+    internal void Settle()
+    {
+        root.LayOut();
+        if (hasLeavers)
+            behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        hasLeavers = false;
+    }
+
+    /// <summary>The active objects on the canvases, back to front.</summary>
+    internal ReadOnlySpan<Placement> Interface() => interfaceOrder.OfInterface(this);
+
+    internal void Draw(DrawList list)
+    {
+        list.Begin(Runtime.Screen.Size, Background);
+        painter.Begin(list);
+        if (Camera.IsLive)
+            Camera.Film(painter, Runtime.Screen.Area, Runtime.Screen.Area);
+        painter.Paint(Interface());
+    }
+}

@@ -1,0 +1,69 @@
+namespace Zumbrel.Engine.Physics;
+
+/// <summary>A shape that notices overlaps and particles. Nothing is ever pushed.</summary>
+public abstract class Collider : Behaviour
+{
+    /// <summary>Two colliders make a contact only if one of them senses. Units do; surfaces and doors need not.</summary>
+    public bool Senses { get; set; }
+
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>Its outline in the world as of the last <see cref="Place"/>; a circle is one point with a radius.</summary>
+    internal Vector2[] Points { get; private set; } = [];
+
+    internal float WorldRadius { get; private set; }
+    internal Rect Bounds { get; private set; }
+
+    private protected abstract ReadOnlySpan<Vector2> Outline { get; }
+    private protected virtual float Rounding => 0;
+
+    protected override void OnEnable() => Scene.Contacts.Add(this);
+
+    protected override void OnDisable() => Scene.Contacts.Remove(this);
+
+    internal void Place()
+    {
+        var toWorld = Object.ToWorld;
+        var outline = Outline;
+        if (Points.Length != outline.Length)
+            Points = new Vector2[outline.Length];
+
+        Vector2 min = Vector2.PositiveInfinity, max = Vector2.NegativeInfinity;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            Points[i] = Vector2.Transform(outline[i], toWorld);
+            (min, max) = (Vector2.Min(min, Points[i]), Vector2.Max(max, Points[i]));
+        }
+
+        WorldRadius = Rounding * toWorld.Magnification();
+        Bounds = new Rect(min, max).Grow(WorldRadius);
+    }
+
+    internal bool Touches(Vector2 point, float radius) => Overlap.OfCircle(point, radius + WorldRadius, Points);
+
+    internal bool Touches(Collider other) =>
+        Points is [var centre] ? other.Touches(centre, WorldRadius)
+        : other.Points is [var otherCentre] ? Touches(otherCentre, other.WorldRadius)
+        : Overlap.OfPolygons(Points, other.Points);
+}
+
+public sealed class CircleCollider(float radius, Vector2 centre = default) : Collider
+{
+    readonly Vector2[] outline = [centre];
+
+    public float Radius { get; set; } = radius;
+
+    private protected override ReadOnlySpan<Vector2> Outline => outline;
+    private protected override float Rounding => Radius;
+}
+
+/// <summary>Any simple polygon, hollows allowed.</summary>
+public class PolygonCollider(params Vector2[] corners) : Collider
+{
+    private protected override ReadOnlySpan<Vector2> Outline => corners;
+}
+
+public sealed class BoxCollider(Rect box) : PolygonCollider(box.Min, box.At(Vector2.UnitX), box.Max, box.At(Vector2.UnitY))
+{
+    public BoxCollider(float width, float height) : this(Rect.Around(Vector2.Zero, new(width, height))) { }
+}
