@@ -1,0 +1,134 @@
+using System.Buffers.Binary;
+using System.Data.Common;
+using System.Text;
+
+namespace Zumbrel.Backend.Storage;
+
+/// <summary>All that the two stores have in common, which is everything but their schemas and their ways of moving many rows at once.</summary>
+public abstract class SqlStore : IStore
+{
+    protected const int SchemaVersion = 1;
+
+    readonly Dictionary<string, DbCommand> prepared = [];
+
+    protected abstract DbConnection Connection { get; }
+
+    public abstract LogBounds Begin(bool writing);
+
+    public void Commit() => Execute("COMMIT");
+
+    public abstract void Rollback();
+
+    // "0" is the character after "/", so one range of the primary key holds a path and all that is under it.
+    public List<Leaf> Read(string path, int limit) => Query(
+        "SELECT path, value FROM leaves WHERE path >= @p0 AND path < @p1 AND (path = @p0 OR path > @p2) ORDER BY path LIMIT @p3",
+        ReadLeaf, path, path + "0", path + "/", limit);
+
+    public abstract List<Leaf> Read(IReadOnlyCollection<string> paths);
+
+    public List<string> Rank(string collection, Filter filter, int limit) => Query(
+        filter.FromEnd
+            ? "SELECT key FROM ranks WHERE collection = @p0 AND score BETWEEN @p1 AND @p2 ORDER BY score DESC, tie DESC LIMIT @p3"
+            : "SELECT key FROM ranks WHERE collection = @p0 AND score BETWEEN @p1 AND @p2 ORDER BY score, tie LIMIT @p3",
+        static row => row.GetString(0), collection, filter.Start ?? double.MinValue, filter.End ?? double.MaxValue, limit);
+
+    public List<LogEntry> ReadLog(long after, int limit) =>
+        Query("SELECT position, scope, changes FROM log WHERE position > @p0 ORDER BY position LIMIT @p1", ReadEntry, after, limit);
+
+    public List<LogEntry> ReadLog(long after, TreePath near, int limit)
+    {
+        string scope = near.Scope;
+        return Query(
+            """
+            SELECT position, scope, changes FROM log WHERE scope IN (@p1, @p2, @p3) AND position > @p0
+            UNION ALL
+            SELECT position, scope, changes FROM log WHERE scope > @p4 AND scope < @p5 AND scope <> @p2 AND position > @p0
+            ORDER BY position LIMIT @p6
+            """,
+            ReadEntry, after, near.Instance, near.Collection, scope, scope + "/", scope + "0", limit);
+    }
+
+    public abstract void Write(RowChanges rows);
+
+    public abstract void Append(IReadOnlyList<LogEntry> entries, long time);
+
+    public void TrimLog(long beforeTime)
+    {
+        Execute(
+            "UPDATE state SET tail = COALESCE((SELECT position - 1 FROM log WHERE at >= @p0 ORDER BY position LIMIT 1), head)", beforeTime);
+        Execute("DELETE FROM log WHERE position <= (SELECT tail FROM state)");
+    }
+
+    public abstract void Watch(Action wake);
+
+    public virtual void Dispose()
+    {
+        ForgetPrepared();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Bytes that sort as the keys do: integers by value, then the rest by UTF-16 code unit.</summary>
+    protected static byte[] Tie(string key)
+    {
+        if (!Keys.IsInteger(key, out long number))
+            return [1, .. Encoding.BigEndianUnicode.GetBytes(key)];
+
+        byte[] tie = new byte[1 + sizeof(long)];
+        BinaryPrimitives.WriteInt64BigEndian(tie.AsSpan(1), number ^ long.MinValue);
+        return tie;
+    }
+
+    protected static Leaf ReadLeaf(DbDataReader row) => new(row.GetString(0), row.GetString(1));
+
+    protected static LogBounds ReadBounds(DbDataReader row) => new(row.GetInt64(0), row.GetInt64(1));
+
+    protected static void CheckVersion(long version, string store)
+    {
+        if (version > SchemaVersion)
+            throw new StoreException($"{store} was written by a newer version of Zumbrel. It has been left untouched.");
+        if (version != SchemaVersion)
+            throw new StoreException($"{store} is damaged, or is not a Zumbrel store. It has been left untouched.");
+    }
+
+    protected void Execute(string sql, params ReadOnlySpan<object> arguments) => Bind(sql, arguments).ExecuteNonQuery();
+
+    protected List<T> Query<T>(string sql, Func<DbDataReader, T> read, params ReadOnlySpan<object> arguments)
+    {
+        List<T> results = [];
+        using var rows = Bind(sql, arguments).ExecuteReader();
+        while (rows.Read())
+            results.Add(read(rows));
+        return results;
+    }
+
+    protected void ForgetPrepared()
+    {
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
+    }
+
+    static LogEntry ReadEntry(DbDataReader row) => new(row.GetInt64(0), row.GetString(1), row.GetString(2));
+
+    /// <summary>The statement, prepared once for each connection, with the arguments as @p0, @p1 and so on.</summary>
+    DbCommand Bind(string sql, ReadOnlySpan<object> arguments)
+    {
+        if (prepared.TryGetValue(sql, out var command))
+        {
+            for (int i = 0; i < arguments.Length; i++)
+                command.Parameters[i].Value = arguments[i];
+            return command;
+        }
+
+        command = Connection.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            var parameter = command.CreateParameter();
+            (parameter.ParameterName, parameter.Value) = ($"@p{i}", arguments[i]);
+            command.Parameters.Add(parameter);
+        }
+        command.Prepare();
+        return prepared[sql] = command;
+    }
+}
