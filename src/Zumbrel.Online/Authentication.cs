@@ -27,6 +27,9 @@ public sealed class Authentication
 
     internal bool AwaitsGrant { get; private set; }
 
+    /// <summary>The sign-in was not renewed after a reconnection, and there has been no attempt since.</summary>
+    internal bool Withdrawn { get; private set; }
+
     /// <summary>Whether the method's button should show. Known once <see cref="OnlineClient.CheckReady"/> has got through.</summary>
     public bool Offers(SignInMethod method) => client.Line.Greeting is { } greeting
         && (method == SignInMethod.Local ? greeting.LocalAccounts : greeting.Providers.Any(provider => provider.Method == method));
@@ -93,12 +96,14 @@ public sealed class Authentication
         SessionToken = grant.Token;
         if (!AwaitsGrant)
         {
-            User = User is null ? null : grant.Account;
+            Withdrawn = User is not null && grant.Account is null;
+            if (Withdrawn)
+                User = null;
             return;
         }
 
         var (credential, signedIn, failed, _) = attempt!;
-        (User, attempt, AwaitsGrant) = (grant.Account, null, false);
+        (User, attempt, AwaitsGrant, Withdrawn) = (grant.Account, null, false, false);
         client.Listeners.Clear();
         if (grant.Account is not { } account)
         {

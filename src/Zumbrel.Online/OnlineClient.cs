@@ -43,7 +43,8 @@ public sealed class OnlineClient : IDisposable
     public Authentication Auth { get; }
 
     /// <summary>False from a lost connection or a failed attempt until the next connection works.</summary>
-    public bool Reachable => Line.Failure is null;
+    /// <remarks>Also false once the services have withdrawn the sign-in, or the game would play on with every save refused.</remarks>
+    public bool Reachable => Line.Failure is null && !Auth.Withdrawn;
 
     /// <summary>The first 80 characters of the probe page as fetched with this connection, else the empty text. Never waits.</summary>
     public string ProbePage => Reachable && Line.Connection is { } connection ? connection.ProbePage : "";

@@ -92,6 +92,14 @@ public abstract class SqlStore : IStore
 
     protected void Execute(string sql, params ReadOnlySpan<object> arguments) => Bind(sql, arguments).ExecuteNonQuery();
 
+    /// <summary>Statements that run only once, and so are not prepared.</summary>
+    protected void Script(string sql)
+    {
+        using var script = Connection.CreateCommand();
+        script.CommandText = sql;
+        script.ExecuteNonQuery();
+    }
+
     protected List<T> Query<T>(string sql, Func<DbDataReader, T> read, params ReadOnlySpan<object> arguments)
     {
         List<T> results = [];

@@ -35,7 +35,9 @@ public sealed class SqliteStore : SqlStore
         try
         {
             Directory.CreateDirectory(folder);
-            if (File.Exists(file))
+
+            // A rollback journal is only ever left by a kill while the file was being made, and only a writer can undo it.
+            if (File.Exists(file) && !File.Exists(file + "-journal"))
                 Inspect(file);
             else
                 PrivateFile.Open(file, FileMode.OpenOrCreate).Dispose();
@@ -173,11 +175,5 @@ public sealed class SqliteStore : SqlStore
             // The turn that this wakes meets the same fault, and reports it.
             return null;
         }
-    }
-
-    void Script(string sql)
-    {
-        using var script = new SqliteCommand(sql, connection);
-        script.ExecuteNonQuery();
     }
 }

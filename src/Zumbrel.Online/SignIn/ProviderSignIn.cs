@@ -29,7 +29,12 @@ public static class ProviderSignIn
         try
         {
             var login = await client.PrepareLoginAsync(new() { { "nonce", Nonce.GenerateSHA256NonceFromRawNonce(nonce) } }, patience.Token);
-            openBrowser(WebAddress(login.StartUrl));
+
+            // The address comes from a provider that the server named, and the system opens a file as readily as a page.
+            if (!WebAddress.IsSecure(login.StartUrl))
+                throw new OnlineException(ErrorCode.ProviderFailed, "The provider's sign-in page is not a secure web page.");
+            openBrowser(new Uri(login.StartUrl));
+
             var result = await client.ProcessResponseAsync(await redirect.WaitAsync(login.State, patience.Token), login, null, patience.Token);
             return result.IsError
                 ? throw new OnlineException(result.Error == "access_denied" ? ErrorCode.Cancelled : ErrorCode.ProviderFailed, result.Error)
@@ -47,10 +52,4 @@ public static class ProviderSignIn
         SignInMethod.Apple => "openid name email",
         _ => "openid profile email",
     };
-
-    /// <summary>The address comes from the provider that a server named, and the system would open a file or a program just as readily.</summary>
-    static Uri WebAddress(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
-            ? address
-            : throw new OnlineException(ErrorCode.ProviderFailed, "The provider's sign-in page is not a secure web page.");
 }

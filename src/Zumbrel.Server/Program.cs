@@ -1,0 +1,3 @@
+using Zumbrel.Server;
+
+return await new Commands(Console.Out, Console.Error).RunAsync(args);

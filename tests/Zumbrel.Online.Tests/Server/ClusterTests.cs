@@ -1,0 +1,118 @@
+using System.Net;
+using Npgsql;
+using Zumbrel.Backend.Storage;
+
+namespace Zumbrel.Online.Tests.Server;
+
+/// <summary>Several servers on one PostgreSQL, which these tests crash, so it is theirs alone.</summary>
+public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<PostgresCluster>
+{
+    const int Pairs = 6;
+
+    [Fact]
+    public async Task Killing_a_server_and_crashing_the_database_under_load_lose_and_reorder_nothing()
+    {
+        string database = postgres.CreateDatabase();
+        using var first = new ServerProcess("--postgres", database);
+        using var second = new ServerProcess("--postgres", database);
+        using var rig = Rig.InProcess(PostgresStore.Open(database));
+        using var http = new HttpClient { BaseAddress = second.Address };
+
+        // Like a balancer, this sends the first server's players to the second once it is gone.
+        var front = first.Address;
+        var players = Enumerable.Range(0, 2 * Pairs).Select(i => rig.Join($"{i}", () => Rig.Dial(i < Pairs ? front : second.Address))).ToList();
+        var heard = players.Select((player, i) => player.Listen(Live(players[(i + Pairs) % players.Count]))).ToList();
+        int[] sent = new int[players.Count];
+        int acknowledged = 0;
+
+        PlayUntil(() => acknowledged > 300);
+        first.Process.Kill();
+        front = second.Address;
+        PlayUntil(() => sent.Min() > 100);
+
+        postgres.Crash();
+        PlayUntil(() => players.TrueForAll(player => !player.Client.Reachable));
+        int beforeOutage = acknowledged;
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, await Health());
+        rig.Step();
+        Assert.Equal(beforeOutage, acknowledged);
+
+        postgres.Start();
+        int goal = sent.Max() + 30;
+        PlayUntil(() => sent.Min() > goal);
+        rig.Until(() => acknowledged == sent.Sum());
+        players.ForEach(player => player.Sync());
+
+        Assert.Equal(HttpStatusCode.OK, await Health());
+        for (int i = 0; i < players.Count; i++)
+        {
+            Assert.Equal(["null", .. Enumerable.Range(1, sent[(i + Pairs) % players.Count]).Select(number => $"{number}")], heard[i]);
+            Assert.Equal(Enumerable.Repeat((long)sent[i], FullSave.Leaves), FullSave.Read(rig.Operator, players[i].Id));
+        }
+        Assert.DoesNotContain(postgres.Password, string.Concat(second.Process.Terminate().Lines));
+
+        static string Live(Player player) => $"versus/Rooms/{player.Id}/{player.Id}/live";
+
+        async Task<HttpStatusCode> Health() => (await http.GetAsync("health", TestContext.Current.CancellationToken)).StatusCode;
+
+        void PlayUntil(Func<bool> done) => rig.Until(() =>
+        {
+            foreach (var (i, player) in players.Index().Where(entry => entry.Item.Client.PendingWrites < 100))
+            {
+                player.At(Live(player)).Set(++sent[i], Assert.Null);
+                FullSave.Write(player.Client, sent[i], error => acknowledged += error is null ? 1 : throw new InvalidOperationException($"{error}"));
+            }
+            return done();
+        });
+    }
+
+    [Fact]
+    public void Two_servers_replacing_one_subtree_never_merge_it_and_wake_each_others_listeners()
+    {
+        string database = postgres.CreateDatabase();
+        using var rig = Rig.InProcess(PostgresStore.Open(database));
+        using var other = new BackendHost(PostgresStore.Open(database), new());
+        Player[] devices = [rig.Join("alice"), rig.Join("alice", other.Connect)];
+        var heard = devices.Select(device => device.Listen("user1/users/$me")).ToList();
+
+        for (int i = 0; i < 100; i++)
+        {
+            devices[0].Tree.SetJson($$"""{"a":{{i}}}""");
+            devices[1].Tree.SetJson($$"""{"b":{{i}}}""");
+            rig.Step();
+        }
+        rig.Until(() => heard.TrueForAll(values => values.Count == 201));
+
+        Assert.Equal(heard[0], heard[1]);
+        Assert.DoesNotContain(',', rig.Operator.Get("user1", "users").ToString());
+    }
+
+    [Fact]
+    public void A_database_that_cannot_be_used_gets_one_line_without_the_password()
+    {
+        string database = postgres.CreateDatabase();
+        PostgresStore.Open(database).Dispose();
+        using (var connection = new NpgsqlConnection(database))
+        {
+            connection.Open();
+            using var upgrade = new NpgsqlCommand("UPDATE zumbrel.state SET version = 99", connection);
+            upgrade.ExecuteNonQuery();
+        }
+
+        (string Connection, string Says)[] cases =
+        [
+            (database, "newer"),
+            ($"{database};Password=hunter2", "password authentication failed"),
+            ($"{database};Port={Ports.Free()}", "Failed to connect"),
+            ("Password hunter2=", "malformed"),
+        ];
+        foreach (var (connection, says) in cases)
+        {
+            using var server = ChildProcess.Ours(ServerProcess.Assembly, [], ("ZUMBREL_POSTGRES", connection));
+            var exit = server.WaitForExit();
+            Assert.NotEqual(0, exit.Code);
+            Assert.Matches($"^zumbrel-server: .*{says}.*\n$", exit.Errors);
+            Assert.DoesNotMatch($"hunter2|{postgres.Password}", exit.Errors + string.Concat(exit.Lines));
+        }
+    }
+}
