@@ -32,6 +32,9 @@ public sealed class Scene
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Hex(0x3B1E0E);
 
+    /// <summary>Every label, also one added later, is set in the alternate font at its enlarged size.</summary>
+    public bool AlternateFont { get; set; }
+
     public IReadOnlyList<SceneObject> Roots => root.Children;
 
     internal SceneObject Root => root;

@@ -130,7 +130,8 @@ public partial class SceneObject
             Enter(Parent.Scene);
     }
 
-    internal virtual void LayOut()
+    /// <summary>Ends each step while it is live: the moment for a widget to fit its parts to what it now holds.</summary>
+    protected internal virtual void LayOut()
     {
         foreach (var child in Children)
         {

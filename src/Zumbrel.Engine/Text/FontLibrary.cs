@@ -20,5 +20,8 @@ public sealed class FontLibrary(string folder)
         new(Path.Combine(folder, "OpenSans_Condensed-ExtraBold.ttf")),
     ];
 
+    /// <summary>The size that a text takes in the alternate font.</summary>
+    public static float Enlarge(float size) => MathF.Round(size * 1.45f);
+
     public FontFace Face(FontWeight weight, bool alternate) => Faces[(int)weight + (alternate ? 2 : 0)];
 }

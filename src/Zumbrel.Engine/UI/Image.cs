@@ -35,6 +35,9 @@ public class Image : Widget
     /// <summary>Enlarges a nine-slice sprite's borders.</summary>
     public float SliceScale { get; set; } = 1;
 
+    /// <summary>Leaves out a nine-slice sprite's middle, which saves drawing what something else will cover.</summary>
+    public bool Hollow { get; set; }
+
     /// <summary>The share that is shown, from 0 to 1. A nine-slice sprite shortens and keeps both of its ends.</summary>
     public float Fill { get; set; } = 1;
 
@@ -78,7 +81,7 @@ public class Image : Widget
             for (int x = 0; x < 3; x++)
             {
                 Rect cell = new(at[x].X, at[y].Y, at[x + 1].X, at[y + 1].Y), source = new(from[x].X, from[y].Y, from[x + 1].X, from[y + 1].Y);
-                if (!cell.IsEmpty)
+                if (!cell.IsEmpty && !(Hollow && x == 1 && y == 1))
                     painter.Sprite(sprite, new(cell), new(source), scale, Color, Shading);
             }
         }

@@ -33,7 +33,6 @@ public class Label(TextStyle style, string text = "") : Widget
     /// <summary>Tags and line breaks mean nothing: for what other players wrote.</summary>
     public bool Plain { get; set; }
 
-    public bool AlternateFont { get; set; }
 
     /// <summary>It shrinks no further than this, whatever the font.</summary>
     public float SmallestSize { get; set; } = 14;
@@ -61,8 +60,8 @@ public class Label(TextStyle style, string text = "") : Widget
     {
         get
         {
-            var face = Scene.Runtime.Platform.Fonts.Face(Style.Weight, AlternateFont);
-            float em = Style.Size * (AlternateFont ? FontLibrary.AlternateScale : 1);
+            var face = Scene.Runtime.Platform.Fonts.Face(Style.Weight, Scene.AlternateFont);
+            float em = Scene.AlternateFont ? FontLibrary.Enlarge(Style.Size) * FontLibrary.AlternateScale : Style.Size;
             var given = GivenSize;
             var box = new Vector2(FollowsText(Axes.X) ? MaxWidth : given.X, FollowsText(Axes.Y) ? float.PositiveInfinity : given.Y);
             return layout.For(new(Text, Plain, face, em, Math.Min(em, SmallestSize), box, Wraps && !Plain));

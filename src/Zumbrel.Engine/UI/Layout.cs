@@ -15,7 +15,7 @@ public abstract class Layout(string name) : Widget(name)
     /// <summary>Along an axis whose size is left at 0 it is as large as its children need.</summary>
     protected internal override Vector2 OwnSize => new(Width > 0 ? Width : Needed.X, Height > 0 ? Height : Needed.Y);
 
-    internal override void LayOut()
+    protected internal override void LayOut()
     {
         // Children need their width to know their height, and this needs their heights to place them.
         Arrange();

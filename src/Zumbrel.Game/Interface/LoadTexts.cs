@@ -1,0 +1,19 @@
+namespace Zumbrel.Game.Interface;
+
+/// <summary>Relabels the main scene after a change of language, and enlarges its texts once in a run.</summary>
+public sealed class LoadTexts : GameBehaviour
+{
+    /// <param name="fontc">Applies the bigger-font rule first.</param>
+    public void ChangeTxs(bool fontc)
+    {
+        if (fontc)
+            EnlargeOnce();
+
+        foreach (var label in Scene.Roots.SelectMany(root => root.Descendants()).OfType<FixedLabel>())
+            label.Fill(Lang);
+    }
+
+    protected override void OnStart() => EnlargeOnce();
+
+    void EnlargeOnce() => Puntos.increasedfonts = Puntos.increasedfonts || BiggerFont.Apply(Scene, Lang);
+}
