@@ -11,8 +11,8 @@ sealed class Divider : Widget
 
     protected override void Draw(Painter painter)
     {
-        var (line, disc) = (Bounds, Art.Ui.Disc);
+        var line = Bounds;
         for (float x = line.Min.X; x + Dot <= line.Max.X; x += Pitch)
-            painter.Sprite(disc, new(new Rect(x, line.Min.Y, x + Dot, line.Max.Y)), new(Rect.Unit), Dot / disc.Size.X, Palette.Sand, Shading.Normal);
+            painter.Sprite(Art.Ui.Disc, new Rect(x, line.Min.Y, x + Dot, line.Max.Y), Palette.Sand);
     }
 }

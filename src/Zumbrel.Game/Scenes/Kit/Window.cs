@@ -19,7 +19,7 @@ sealed class Window : Panel
 
     public Label Title => ribbon.Label;
 
-    /// <summary>It shows once it has been given something to do.</summary>
+    /// <summary>It shows only if it has something to do.</summary>
     public RoundButton Close { get; } = new("close", Tone.Ember, Art.Icons.Close, 78) { Anchor = At.TopRight, Position = new(22, 22) };
 
     /// <summary>Adds a tab, in place of the title, and its page. The first one is open.</summary>

@@ -1,0 +1,113 @@
+using Zumbrel.Game.State;
+
+namespace Zumbrel.Game.Interface;
+
+/// <summary>Owns the HUD and keeps at most one menu panel open. Closing the panels is what paces the periodic save.</summary>
+public sealed partial class Menus : MainBehaviour
+{
+    public required Widget beepanel, hivepanel, craftpanel, questpanel, battlepanel, optionspanel, perkpanel, gempanel;
+    public required Button battlebt;
+
+    /// <summary>The holiday calendar and the big map, which may show over a panel.</summary>
+    public SceneObject? xmaspanel, bigmap;
+
+    Widget? openPanel;
+
+    public void ClickBeeMenu()
+    {
+        if (openPanel == beepanel)
+            return;
+
+        // WIRE SaveData: SaveSrvTime()
+        // WIRE BehavMenu: pass BehavMenu.ClickForaging to Open as prepare
+        Open(beepanel);
+        CheckIfForageWinisOpen();
+    }
+
+    public void ClickHiveMenu() => Open(hivepanel);
+
+    // WIRE CraftManager: pass CraftManager.ShowInv to Open as prepare
+    public void ClickCraftMenu() => Open(craftpanel);
+
+    public void ClickQuestMenu() => Open(questpanel);
+
+    public void ClickBattleMenu()
+    {
+        if (Puntos[Counter.Guards] > 0)
+            Open(battlepanel);
+        else
+            Alerts.ShowAlert(Lang.nosoldiers);
+    }
+
+    public void ClickOptions() => Open(optionspanel, prepare: Options.CheckJoystickOnOff);
+
+    public void ClickPerks() => Open(perkpanel);
+
+    public void ClickGemShop() => Open(gempanel);
+
+    /// <summary>Toggles the big map, or with <paramref name="open"/> false only hides it.</summary>
+    public void ClickMap(bool open)
+    {
+        SoundFX.MenuClick1();
+        bigmap?.Active = open && !bigmap.Active;
+    }
+
+    /// <summary>Toggles the holiday calendar.</summary>
+    public void ClickXmas1() => xmaspanel?.Active = !xmaspanel.Active;
+
+    public void CloseAllWins()
+    {
+        SoundFX.MenuClick1();
+
+        // WIRE CraftManager: if (openPanel == craftpanel) { Clear(); HideInv(); } and in any case hide infopanel
+        // WIRE CreatureManager: if (openPanel == craftpanel) { if (Puntos.creatures.Count > 0) RefreshList(); CloseInfoPanels(); }
+        bigmap?.Active = false;
+        xmaspanel?.Active = false;
+        openPanel?.Active = false;
+        openPanel = null;
+
+        // WIRE SaveData: ForceOnline(); if (!Puntos.alreadysaved) SaveAll()
+    }
+
+    /// <summary>Ends the tutorial's step that asks for the bee panel, if that is open.</summary>
+    public void CheckIfForageWinisOpen()
+    {
+        if (beepanel.Active)
+            Tutorial.Complete(TutorialStep.OpenBeeMenu);
+    }
+
+    protected override void OnStart()
+    {
+        UpdateRank();
+        UpdateResources();
+        if (Puntos.returnfrompvpwin || Puntos.returnfrombotwin)
+        {
+            Tutorial.CompleteUpTo(TutorialStep.WinBattle);
+            Run(CountWin());
+        }
+
+        Puntos.botpvp = Puntos.offpvp = Puntos.currentenemyinactive = false;
+    }
+
+    void Open(Widget panel, Action? prepare = null)
+    {
+        if (openPanel == panel)
+            return;
+
+        CloseAllWins();
+        openPanel = panel;
+        prepare?.Invoke();
+        panel.Active = true;
+    }
+
+    /// <summary>Waits for the quests to be loaded; no new battle can begin before this one has been counted.</summary>
+    IEnumerator<Wait> CountWin()
+    {
+        battlebt.Enabled = false;
+        yield return Wait.RealSeconds(3);
+
+        // WIRE Quests: UpdateDaily(DailyKind.WinBattles, 1); UpdateQuest(step.Index, true, 1) for each of StoryQuests.WinBattles
+        Puntos.returnfrombotwin = Puntos.returnfrompvpwin = false;
+        battlebt.Enabled = true;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zumbrel.Game.Interface;
+
+/// <summary>How a step of the tutorial is shown.</summary>
+/// <param name="Controls">
+/// The names of the controls that it asks for. The arrow takes the first that is showing, so one inside a panel goes before the
+/// menu button that opens the panel. The talk window keeps clear of them all.
+/// </param>
+public sealed record TutorialCue(Sprite Icon, params string[] Controls);

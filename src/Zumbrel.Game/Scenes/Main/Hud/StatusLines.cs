@@ -1,0 +1,61 @@
+using Zumbrel.Game.Scenes.Kit;
+
+namespace Zumbrel.Game.Scenes.Main.Hud;
+
+/// <summary>Under the top bar: the alert line at the left; the tokens, the enemy's strength and the countdowns beside the minimap.</summary>
+sealed class StatusLines : Widget
+{
+    const float MinimapRoom = 380, FirstLine = -112, Pitch = 64;
+
+    readonly Pill[] lines;
+    readonly Pill strength;
+
+    public StatusLines() : base("status")
+    {
+        Stretch = Axes.Both;
+        Pill enemies = new(Art.Icons.RedBee, 150, "enemy count"), tokens = new(Art.Icons.Token, 150, "token count");
+        Pill creature = new(Art.Icons.Creature, 270, "creature countdown"), colony = new(Art.Icons.RedBee, 270, "colony countdown");
+        (Tokens, EnemyStrength, CreatureCountdown, ColonyCountdown) = (tokens.Label, enemies.Label, creature.Label, colony.Label);
+        foreach (var countdown in new[] { creature, colony })
+        {
+            (countdown.Label.FontSize, countdown.Label.Wraps) = (24, true);
+            countdown.Children.Add(new Icon(Art.Icons.Clock, 32) { Anchor = At.BottomLeft, Position = new(38, -2) });
+        }
+
+        (strength, lines) = (enemies, [tokens, enemies, colony, creature]);
+        Children.Add(AlertNote());
+        Children.Add(new Column
+        {
+            Anchor = At.TopRight,
+            Position = new(-MinimapRoom, FirstLine),
+            Gap = Pitch - tokens.Height,
+            Children = { lines },
+        });
+        foreach (var line in lines)
+            line.Anchor = At.Right;
+    }
+
+    public Label AlertLine { get; } = new(Theme.Body with { Size = 24 }) { Name = "alert line", MaxWidth = 640, Height = 40 };
+    public Label Tokens { get; }
+    public Label EnemyStrength { get; }
+    public Label CreatureCountdown { get; }
+    public Label ColonyCountdown { get; }
+
+    protected override void LayOut()
+    {
+        foreach (var line in lines)
+            line.Active = line.Label.Text is not "";
+
+        // A conquered colony has no strength to show, only the time until it returns.
+        strength.Active &= ColonyCountdown.Text is "";
+        base.LayOut();
+    }
+
+    WithText AlertNote()
+    {
+        var words = new Row { Height = 66, Padding = new(76, 0, 26, 8), Children = { AlertLine } };
+        var note = new Plate(Art.Ui.Note, words) { Anchor = At.TopLeft, Behaviours = { Motion.Pop() } };
+        note.Children.Add(new Icon(Art.Icons.Alert, 76) { Anchor = At.Left, Position = new(-8, 3) });
+        return new(AlertLine, note) { Anchor = At.TopLeft, Position = new(Theme.ScreenMargin, FirstLine - 8) };
+    }
+}
