@@ -41,7 +41,7 @@ static class GuideWindow
     public static Tutorial Build(MainScene main, Widget dock)
     {
         var text = new Label(Theme.Body) { Name = "phrase", Stretch = Axes.Both, Margin = new(284, 8, 0, 72), Align = At.Left };
-        var next = new PushButton("next", Tone.Amber, lang => lang.next) { Size = new(200, 70) };
+        var next = new PushButton("next", Tone.Amber, lang => lang.nextphrase) { Size = new(200, 70) };
         var skip = new PushButton("skip", Tone.Cream, lang => lang.skip) { Size = new(180, 70), Caption = { FontSize = 26 } };
         Icon[] dots = [new(Art.Ui.Stud, 20), new(Art.Ui.Stud, 20), new(Art.Ui.Stud, 20)];
         var icon = new Icon(size: 68) { Y = 3 };

@@ -17,10 +17,10 @@ sealed class MenuDock : Widget
 
     public HexButton Bee { get; } = new("bee", Art.Icons.Worker, lang => lang.menubee);
     public HexButton Hive { get; } = new("hive", Art.Icons.Hive, lang => lang.menucolony);
-    public HexButton Craft { get; } = new("craft", Art.Icons.Craft, lang => lang.menucraft);
+    public HexButton Craft { get; } = new("craft", Art.Icons.Craft, lang => lang.craft);
     public HexButton Missions { get; } = new("missions", Art.Icons.Missions, lang => lang.menumissions);
     public HexButton Battle { get; } = new("battle", Art.Icons.Battle, lang => lang.battle);
     public HexButton Perks { get; } = new("perks", Art.Icons.Perks, lang => lang.menuperks);
     public HexButton Shop { get; } = new("shop", Art.Icons.Shop, lang => lang.menushop);
-    public HexButton Options { get; } = new("options", Art.Icons.Options, lang => lang.options);
+    public HexButton Options { get; } = new("options", Art.Icons.Options, lang => lang.menuoptions);
 }
