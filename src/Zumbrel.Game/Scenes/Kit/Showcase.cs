@@ -11,7 +11,7 @@ sealed class Showcase : Widget
         Picture = new(sprite, size * 0.8f) { Behaviours = { Motion.Bob(period: 2) } };
         Children.Add(
         [
-            new Icon(Art.Ui.Rays, size * 1.5f) { Color = Color.Hex(0xFFB648), Behaviours = { Motion.Spin(-14) } },
+            new Icon(Art.Ui.Rays, size * 1.35f) { Color = Color.Hex(0xFFB648), Behaviours = { Motion.Spin(-14) } },
             new Icon(Art.Ui.Glow, size * 1.2f) { Color = Palette.Honey },
             Picture,
         ]);

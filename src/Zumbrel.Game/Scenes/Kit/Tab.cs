@@ -12,7 +12,7 @@ sealed class Tab : Toggle
     const float Reach = 34;
 
     readonly Image plate = new(Art.Ui.Tab) { Anchor = At.Bottom, Stretch = Axes.X };
-    readonly Row line = new() { Anchor = At.Top, Stretch = Axes.X, Height = ClosedHeight, Gap = 10, Y = -3 };
+    readonly Row line = new() { Anchor = At.Top, Stretch = Axes.X, Height = ClosedHeight, Gap = 10 };
 
     public Tab(string name, Sprite icon, Func<Lang, string>? caption) : base(name)
     {
@@ -46,6 +46,7 @@ sealed class Tab : Toggle
         Page.Active = IsOn;
         plate.Sprite = IsOn ? Art.Ui.TabOpen : Art.Ui.Tab;
         (plate.Y, plate.Height) = IsOn ? (-Reach, OpenHeight + Reach) : (0, ClosedHeight + (Look == Look.Hovered ? 6 : 0));
+        line.Y = IsOn ? -12 : -3;
         Caption.Style = (IsOn ? Tone.Cream : Tone.Amber).Text with { Size = 28 };
         if (!IsOn || Parent is null)
             return;

@@ -18,7 +18,7 @@ sealed class TextField : InputField
         Children.Add(new Backing(Art.Ui.Field));
         foreach (var label in new[] { hint, typed })
         {
-            (label.Stretch, label.Margin, label.Wraps) = (Axes.Both, new(24, 12, 24, 8), false);
+            (label.Stretch, label.Margin, label.Align, label.Wraps) = (Axes.Both, new(24, 12, 24, 8), At.Left, false);
             Children.Add(label);
         }
     }

@@ -62,7 +62,7 @@ static class OptionsPanel
         [
             new Row { Stretch = Axes.Both, Margin = new(0, 8, 0, 96), Gap = 40, Children = { settings, account } },
             options.vertx,
-            new PushButton("confirm", Tone.Leaf, lang => lang.confirm, Art.Icons.Check)
+            new PushButton("confirm", Tone.Leaf, lang => lang.confirm)
             {
                 Anchor = At.BottomRight,
                 Width = 420,

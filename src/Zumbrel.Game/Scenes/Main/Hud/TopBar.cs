@@ -27,7 +27,7 @@ sealed class TopBar : Row
     }
 
     public Gauge[] Gauges { get; }
-    public Label Nickname { get; } = new(Theme.Number) { Plain = true, Size = new(176, 30), Align = At.Left, SmallestSize = 10 };
+    public Label Nickname { get; } = new(Theme.Number) { Plain = true, Size = new(170, 30), Align = At.Left, SmallestSize = 10 };
     public Label Rating { get; } = new(Theme.Number with { Size = 22, Color = Palette.Honey }) { Name = "rating" };
     public Image League { get; } = new() { Anchor = At.Left, Size = new(112, 105), Y = -4 };
     public Pill Gems { get; } = new(Art.Icons.Gem, 190, "gem count") { Height = 64, Y = 4 };
@@ -38,7 +38,7 @@ sealed class TopBar : Row
         var rating = new Row { Anchor = At.Left, Gap = 6, Children = { new Icon(Art.Icons.Trophy, 26), Rating } };
         return new()
         {
-            Size = new(300, 88),
+            Size = new(294, 88),
             Y = -4,
             Children =
             {
@@ -52,7 +52,7 @@ sealed class TopBar : Row
     Gauge AddGauge(Counter counter, Chamber chamber, Sprite fill, float width = 204, int fromLevel = 1)
     {
         var pill = new Pill(counter.Icon(), width, $"{counter} count".ToLowerInvariant()) { Height = 64, Y = 4 };
-        var bar = new Bar(fill, height: 11) { Stretch = Axes.X };
+        var bar = new Bar(fill, height: 11) { Stretch = Axes.X, Color = Color.Grey(0.55f) };
         (pill.Label.Stretch, pill.Label.Margin, pill.Label.Height, pill.Label.FontSize) = (Axes.X, 0, 26, 24);
         pill.Children.Add(new Column { Stretch = Axes.Both, Margin = new(66, 0, 18, 5), Gap = 1, Children = { pill.Label, bar } });
         Children.Add(pill);
