@@ -32,6 +32,10 @@ public sealed class Runtime
     public event Action? StepEnded;
 
     public Platform Platform { get; }
+
+    /// <summary>The game that it runs, which is how that game's behaviours find their way to it.</summary>
+    public object? Owner { get; init; }
+
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public InputRouter Input { get; }
@@ -124,7 +128,7 @@ public sealed class Runtime
         }
     }
 
-    internal void Report(Exception error) => Platform.Log.LogError(error, "A handler failed in {Scene}", Scene.Name);
+    public void Report(Exception error) => Platform.Log.LogError(error, "A handler failed in {Scene}", Scene.Name);
 
     void Enter(string name)
     {

@@ -1,0 +1,46 @@
+namespace Zumbrel.Game.Scenes.Main;
+
+/// <summary>The meadow, the nests and the interface over them. Each area adds its own objects and scripts here.</summary>
+sealed class MainScene(RunningGame game, Scene scene)
+{
+    readonly SceneObject scripter = new("scripter");
+
+    public RunningGame Game => game;
+    public Scene Scene => scene;
+
+    // The interface, back to front.
+    public Widget Hud { get; } = Sheet("hud");
+    public Widget Panels { get; } = Sheet("panels");
+    public Widget Dialogs { get; } = Sheet("dialogs");
+    public Widget Guide { get; } = Sheet("guide");
+    public Widget Messages { get; } = Sheet("messages");
+    public Widget Cover { get; } = Sheet("cover");
+
+    /// <summary>Puts a one-of-a-kind behaviour on the scene's script object. Scripts start in the order in which they are added.</summary>
+    public T Script<T>(T behaviour) where T : Behaviour
+    {
+        scripter.Behaviours.Add(behaviour);
+        return behaviour;
+    }
+
+    public void Build()
+    {
+        scene.Add(scripter, new Canvas { Children = { Hud, Panels, Dialogs, Guide, Messages, Cover } });
+
+        // The pool comes first: everything else draws from it.
+
+        // The cloud save, the flower field and the first creature read firsttimer.
+
+        // The interface.
+
+        // The colony's windows.
+
+        // Crafting, creatures and the shop.
+
+        // Battles.
+
+        // The map loader comes last, on an object of its own: it clears firsttimer.
+    }
+
+    static Widget Sheet(string name) => new(name) { Stretch = Axes.Both };
+}

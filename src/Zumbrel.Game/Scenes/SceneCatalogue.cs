@@ -1,0 +1,14 @@
+using Zumbrel.Game.Scenes.Main;
+
+namespace Zumbrel.Game.Scenes;
+
+static class SceneCatalogue
+{
+    public static void Define(RunningGame game)
+    {
+        var runtime = game.Runtime;
+        runtime.DefineScene(SceneNames.Intro, _ => runtime.LoadScene(SceneNames.Main));
+
+        runtime.DefineScene(SceneNames.Main, scene => new MainScene(game, scene).Build());
+    }
+}
