@@ -8,6 +8,8 @@ namespace Zumbrel.Game;
 /// <summary>A whole game of Zumbrel as an ordinary object: handed its platform, owning its state, in need of no window.</summary>
 public sealed class RunningGame : IDisposable
 {
+    public const string Version = "1.0";
+
     /// <summary>The longest that quitting waits for writes to be stored.</summary>
     const double SecondsToFinishWriting = 3;
 
@@ -17,6 +19,7 @@ public sealed class RunningGame : IDisposable
     {
         Online = online;
         Device = device;
+        Puntos = new(platform.Time);
         Runtime = new(platform) { Owner = this };
         Action<Exception> report = Runtime.Report;
         Runtime.StepBegan += () => Online.Deliver(report);
@@ -28,7 +31,7 @@ public sealed class RunningGame : IDisposable
     public Runtime Runtime { get; }
     public OnlineClient Online { get; }
     public IDevice Device { get; }
-    public Puntos Puntos { get; } = new();
+    public Puntos Puntos { get; }
     public Lang Lang { get; } = new();
 
     public DeviceSettings Settings => Runtime.Platform.Settings;

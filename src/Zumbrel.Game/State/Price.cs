@@ -1,0 +1,4 @@
+namespace Zumbrel.Game.State;
+
+/// <summary>An amount of one counter to be paid.</summary>
+public readonly record struct Price(Counter Counter, int Amount);
