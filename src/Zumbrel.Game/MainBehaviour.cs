@@ -1,9 +1,18 @@
+using Zumbrel.Game.Interface;
+
 namespace Zumbrel.Game;
 
 /// <summary>A behaviour of the main scene, with that scene's one-of-a-kind behaviours at hand.</summary>
 public abstract class MainBehaviour : GameBehaviour
 {
     // Interface
+    protected Menus Menus => field ??= Scene.Get<Menus>();
+    protected Alerts Alerts => field ??= Scene.Get<Alerts>();
+    protected SoundFX SoundFX => field ??= Scene.Get<SoundFX>();
+    protected Tutorial Tutorial => field ??= Scene.Get<Tutorial>();
+    protected Timers Timers => field ??= Scene.Get<Timers>();
+    protected Notis Notis => field ??= Scene.Get<Notis>();
+    protected Options Options => field ??= Scene.Get<Options>();
 
     // Services
 

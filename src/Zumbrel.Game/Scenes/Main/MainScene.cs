@@ -1,3 +1,5 @@
+using Zumbrel.Game.Scenes.Main.Hud;
+
 namespace Zumbrel.Game.Scenes.Main;
 
 /// <summary>The meadow, the nests and the interface over them. Each area adds its own objects and scripts here.</summary>
@@ -32,6 +34,7 @@ sealed class MainScene(RunningGame game, Scene scene)
         // The cloud save, the flower field and the first creature read firsttimer.
 
         // The interface.
+        _ = new MainInterface(this);
 
         // The colony's windows.
 
