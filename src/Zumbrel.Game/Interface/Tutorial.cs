@@ -147,8 +147,12 @@ public sealed class Tutorial : MainBehaviour
 
     void ShowPhrase()
     {
+        int phrases = TutorialScript.PhraseCount(currenttutindex);
         for (int i = 0; i < dots.Count; i++)
-            (dots[i].Active, dots[i].Color) = (i < TutorialScript.PhraseCount(currenttutindex), i <= textcontador ? Palette.Amber : Palette.Sand);
+        {
+            dots[i].Active = phrases > 1 && i < phrases;
+            dots[i].Color = i <= textcontador ? Palette.Amber : Palette.Sand;
+        }
 
         tut?.Stop();
         tut = Run(ShowText(tutfrases[TutorialScript.FirstPhrase(currenttutindex) + textcontador]));

@@ -19,7 +19,8 @@ static class Motion
     };
 
     /// <summary>Floats up and down about its anchor.</summary>
-    public static Hooks Bob(float height = 4, float period = 1.2f) => new() { Update = (target, age) => target.Y = height * Wave(age, period) };
+    public static Hooks Bob(float height = 4, float period = 1.2f) =>
+        new() { Update = (target, age) => target.Y = height * Wave(age, period) };
 
     public static Hooks Pulse(float swell = 0.08f, float period = 1) =>
         new() { Update = (target, age) => target.Zoom = 1 + swell * Wave(age, period) };

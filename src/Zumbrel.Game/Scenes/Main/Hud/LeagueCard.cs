@@ -12,12 +12,14 @@ sealed class LeagueCard : Widget
         var rating = new Row { Gap = 8, Children = { new Icon(Art.Icons.Trophy, 44), Rating } };
         var standing = new Row { Gap = 8, Children = { Badge, new Column { Gap = 4, Children = { Tier, rating } } } };
         var materials = new Row { Gap = -14, Children = { Small(Art.Icons.Honey), Small(Art.Icons.Nectar), Small(Art.Icons.Pollen) } };
-        var rewards = new Strip(60) { Line = { Align = At.Centre, Children = { Small(Art.Icons.Propolis), Propolis, materials, Resources } } };
         materials.Margin = new(12, 0, 0, 0);
+        var rewards = new Strip(60) { Line = { Align = At.Centre } };
+        rewards.Line.Children.Add([Small(Art.Icons.Propolis), Propolis, materials, Resources]);
+        var heading = new Heading(lang => lang.victory);
         Children.Add(
         [
             new Backing(Art.Ui.Card),
-            new Column { Stretch = Axes.Both, Padding = new(20, 8, 20, 16), Gap = 6, Children = { standing, new Heading(lang => lang.victory), rewards } },
+            new Column { Stretch = Axes.Both, Padding = new(20, 8, 20, 16), Gap = 6, Children = { standing, heading, rewards } },
         ]);
     }
 

@@ -82,7 +82,8 @@ sealed class MainInterface
 
     SoundFX BuildSounds()
     {
-        var music = new SceneObject("music player") { Active = false, Behaviours = { new AudioSource(Sounds.MainMusic) { Loop = true, PlaysOnEnable = true } } };
+        var music = new SceneObject("main music") { Active = false };
+        music.Behaviours.Add(new AudioSource(Sounds.MainMusic) { Loop = true, PlaysOnEnable = true });
         main.Scene.Add(music);
         return new()
         {

@@ -30,7 +30,8 @@ static class OptionsPanel
             entrada = new TextField("reset word") { MaxLength = 12, Width = 320 },
         };
 
-        var flag = new CardButton("language") { Size = new(108, 78), Face = { Children = { options.langimg } }, Clicked = options.ClickLangBT };
+        var flag = new CardButton("language") { Size = new(108, 78), Face = { Children = { options.langimg } } };
+        flag.Clicked = options.ClickLangBT;
         var settings = new Column
         {
             Stretch = Axes.Both,
@@ -56,7 +57,8 @@ static class OptionsPanel
         // WIRE SaveData: exit.Clicked = SaveAfterQuit; logout.Clicked = LogOut (main.Scene.Get<SaveData>())
         (reset.Clicked, privacy.Clicked, chat.Clicked) = (options.ClickReset, options.ClickPrivacy, options.DiscBT);
         (reset.Active, privacy.Active, chat.Active) = (!guest, links.Privacy is not null, links.Chat is not null);
-        var account = new Column { Width = 420, Stretch = Axes.Y, Gap = 12, Align = At.Top, Children = { exit, logout, reset, privacy, chat } };
+        var account = new Column { Width = 420, Stretch = Axes.Y, Gap = 12, Align = At.Top };
+        account.Children.Add([exit, logout, reset, privacy, chat]);
 
         panel.Content.Children.Add(
         [
@@ -84,7 +86,8 @@ static class OptionsPanel
     static void FillLanguages(Dialog dialog, Options options)
     {
         dialog.Window.Close.Clicked = options.CloseLang;
-        dialog.Body.Children.Add(new Grid { Columns = 3, Cell = new(252, 178), Gap = Theme.Gap, Children = { Enum.GetValues<Language>().Select(Choice) } });
+        var choices = Enum.GetValues<Language>().Select(Choice);
+        dialog.Body.Children.Add(new Grid { Columns = 3, Cell = new(252, 178), Gap = Theme.Gap, Children = { choices } });
 
         CardButton Choice(Language language) => new($"{language}".ToLowerInvariant())
         {
@@ -105,7 +108,8 @@ static class OptionsPanel
     {
         options.entrada.Submitted = options.ClickConfirmReset;
         var warning = new FixedLabel(Theme.Strong with { Size = 28 }, lang => lang.resetconfirm) { Stretch = Axes.Both, Align = At.Left };
-        dialog.Body.Children.Add([new Row { Stretch = Axes.Both, Gap = 24, Children = { new Icon(Art.Icons.Alert, 120), warning } }, options.entrada]);
+        var alarm = new Row { Stretch = Axes.Both, Gap = 24, Children = { new Icon(Art.Icons.Alert, 120), warning } };
+        dialog.Body.Children.Add([alarm, options.entrada]);
         dialog.Buttons.Children.Add(
         [
             new PushButton("cancel", Tone.Cream, lang => lang.cancel) { Clicked = options.CancelReset },
