@@ -1,3 +1,5 @@
+using Zumbrel.Game.Field;
+using Zumbrel.Game.Field.Units;
 using Zumbrel.Game.Interface;
 
 namespace Zumbrel.Game;
@@ -19,6 +21,9 @@ public abstract class MainBehaviour : GameBehaviour
     // Colony
 
     // Field
+    protected ObjectPooler ObjectPooler => field ??= Scene.Get<ObjectPooler>();
+    protected TagFinder TagFinder => field ??= Scene.Get<TagFinder>();
+    protected RedBeeManager RedBeeManager => field ??= Scene.Get<RedBeeManager>();
 
     // Battle
 }

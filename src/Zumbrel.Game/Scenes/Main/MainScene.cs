@@ -1,4 +1,6 @@
+using Zumbrel.Game.Field;
 using Zumbrel.Game.Scenes.Main.Hud;
+using Zumbrel.Game.Scenes.Main.Units;
 
 namespace Zumbrel.Game.Scenes.Main;
 
@@ -30,6 +32,13 @@ sealed class MainScene(RunningGame game, Scene scene)
         scene.Add(scripter, new Canvas { Children = { Hud, Panels, Dialogs, Guide, Messages, Cover } });
 
         // The pool comes first: everything else draws from it.
+        var pool = Script(new ObjectPooler());
+        var nests = new Nests(scene);
+        pool.itemsToPool.Add(new(Tags.PlusCont, 8, PlusLabelTemplate.Build));
+        pool.itemsToPool.AddRange(new UnitTemplates(nests.Own, nests.Enemy).PoolItems);
+        Script(new TagFinder());
+        RedColony.Add(this, nests.Enemy, decorations: []); // WIRE field: the enemy nest's decorations, inactive at first
+        WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
 
         // The cloud save, the flower field and the first creature read firsttimer.
 

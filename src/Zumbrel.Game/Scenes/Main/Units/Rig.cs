@@ -74,7 +74,7 @@ abstract class Rig : SceneObject
     void Appear()
     {
         phase = Scene.Runtime.CosmeticDice.Between(0, 10);
-        Altitude = WantedAltitude;
+        (Altitude, Alpha, Flash) = (WantedAltitude, 1, default);
     }
 
     void Climb()

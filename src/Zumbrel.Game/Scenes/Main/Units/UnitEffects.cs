@@ -71,6 +71,20 @@ static class UnitEffects
         }
     }
 
+    /// <summary>One great cloud of dust and stars, left where something large has vanished.</summary>
+    public static SceneObject Burst(Vector2 place) => new("burst")
+    {
+        Active = false,
+        Position = place,
+        Layer = WorldLayer.Effects,
+        Children =
+        {
+            new ParticleEmitter(Puff) { Count = 22, Speed = (2, 9), Drag = 3, Lifetime = (0.7f, 1.3f), Size = (1.4f, 2.4f), EndSize = 1.5f },
+            new ParticleEmitter(Impact) { Count = 1, Speed = 0, Lifetime = 0.3f, Size = 2, EndSize = 2 },
+            new ParticleEmitter(Star) { Count = 18, Speed = (6, 14), Drag = 2.5f, Lifetime = (0.8f, 1.4f), Size = (0.8f, 1.5f), Spin = 300 },
+        },
+    };
+
     /// <summary>Rings and bubbles on the water where a bee goes under.</summary>
     public static SceneObject Drowning() => new("drownbubble")
     {

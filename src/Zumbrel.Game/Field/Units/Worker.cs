@@ -1,0 +1,76 @@
+using Zumbrel.Game.State;
+
+namespace Zumbrel.Game.Field.Units;
+
+/// <summary>A worker of the player's colony, whose trips empty the source flowers and fill the chambers.</summary>
+public sealed class Worker : Forager
+{
+    protected override Vector2 DoorStep => new(3, 0);
+
+    /// <summary>Readies a worker from the save; the caller then activates it.</summary>
+    public void InitSpawn() => InitBorn(Home.queenbee);
+
+    /// <summary>Readies a worker that hatches at a place; the caller then activates it.</summary>
+    public void InitBorn(Vector2 pos) => Position = pos;
+
+    public override void Die()
+    {
+        if (dead)
+            return;
+
+        Puntos.Add(Counter.Workers, -1);
+        Puntos.workerslost++;
+        status = changedstatus = WorkerTask.Idle;
+        Perish(Tags.Dead);
+        Menus.UpdateResources();
+        // WIRE BehavMenu: UpdateBeesAfterDie()
+        Alerts.ShowAlertTx(Lang.wunderattack);
+    }
+
+    /// <summary>Takes back the alert of a death that the player did not witness.</summary>
+    public void ForceNoTx()
+    {
+        Alerts.ShowAlertTx("");
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        status = changedstatus = WorkerTask.Idle;
+        WearSelectedSkin();
+    }
+
+    protected override float GetSpeed(float n) => base.GetSpeed(n + n * Puntos.Bonus(Perk.WorkerSpeed) / 100);
+
+    protected override SceneObject? Source() => status == WorkerTask.Pollen ? Puntos.sourcepollen : Puntos.sourceflower;
+
+    protected override void OnGathered()
+    {
+        if (Puntos.flowers.Find(f => f.obj == selectedobj) is not { } flower) // WIRE FlowerManager: GetFlower(selectedobj!)
+            return;
+
+        flower.res--;
+        if (Puntos.sapmult >= Dice.Next(1, 101))
+        {
+            PlusLabel.Take(Scene)?.Show(Position, flower.sapspr, "+1");
+            // WIRE FlowerManager: SapGetter(flower.obj)
+            Puntos.totalsap++;
+        }
+
+        // WIRE FlowerManager: if (flower.res <= 0) DepleteFlower(flower.obj)
+    }
+
+    protected override void OnStored()
+    {
+        var (stock, icon) = status switch
+        {
+            WorkerTask.Nectar => (Counter.Nectar, Art.Icons.Nectar),
+            WorkerTask.Honey => (Counter.Honey, Art.Icons.Honey),
+            _ => (Counter.Pollen, Art.Icons.Pollen),
+        };
+        Puntos[stock] = Math.Min(Puntos[stock] + 1, Puntos.Cap(stock));
+        // WIRE Quests: UpdateDaily(DailyKind.Forage, 1)
+        Menus.UpdateResources();
+        PlusLabel.Take(Scene)?.Show(Position, icon, "+1");
+    }
+}
