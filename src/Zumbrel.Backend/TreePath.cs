@@ -19,7 +19,7 @@ public sealed class TreePath
 
     public string Instance => keys[0];
 
-    public string Collection => Prefix(2);
+    public string Collection => field ??= Prefix(2);
 
     /// <summary>The record that holds this place; for a place above the records, the place itself.</summary>
     public string Scope => field ??= Prefix(RecordDepth);
@@ -63,13 +63,13 @@ public sealed class TreePath
 
     public TreePath Child(string key) => new($"{Text}/{key}");
 
-    /// <summary>The first keys, or all when there are fewer.</summary>
-    public string Prefix(int count) => count >= keys.Length ? Text : string.Join('/', keys.AsSpan(0, count));
-
     /// <summary>True for this place itself and for everything under it.</summary>
     public bool Holds(TreePath other) => other.Segments.StartsWith(Segments);
 
     public override string ToString() => Text;
+
+    /// <summary>The first keys, or all when there are fewer.</summary>
+    string Prefix(int count) => count >= keys.Length ? Text : string.Join('/', keys.AsSpan(0, count));
 
     static void CheckExtent(TreeNode node, int length, int depth)
     {

@@ -39,9 +39,9 @@ internal sealed class Watches
             return [.. byScope.Values.SelectMany(watches => watches)];
 
         List<Watch> near = [];
-        for (int depth = 1; depth <= TreePath.RecordDepth; depth++)
+        foreach (string scope in (ReadOnlySpan<string>)[path.Instance, path.Collection, path.Scope])
         {
-            if (byScope.TryGetValue(path.Prefix(depth), out var watches))
+            if (byScope.TryGetValue(scope, out var watches))
                 near.AddRange(watches);
         }
         return near;

@@ -1,4 +1,6 @@
 using System.Data.Common;
+using System.Text;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Zumbrel.Backend.Storage;
@@ -7,6 +9,9 @@ namespace Zumbrel.Backend.Storage;
 public sealed class SqliteStore : SqlStore
 {
     public const string FileName = "zumbrel.db";
+
+    /// <summary>Enough to make the cost of a statement vanish, and few enough to keep its text off the large object heap.</summary>
+    const int LeavesPerStatement = 200;
 
     const string Schema = """
         CREATE TABLE state (version INTEGER NOT NULL, tail INTEGER NOT NULL, head INTEGER NOT NULL);
@@ -20,6 +25,7 @@ public sealed class SqliteStore : SqlStore
 
     readonly SqliteConnection connection;
     readonly ManualResetEventSlim closing = new();
+    readonly StringBuilder text = new();
     Thread? watcher;
 
     SqliteStore(SqliteConnection connection) => this.connection = connection;
@@ -43,7 +49,7 @@ public sealed class SqliteStore : SqlStore
                 PrivateFile.Open(file, FileMode.OpenOrCreate).Dispose();
 
             store = new(Connect(file, SqliteOpenMode.ReadWrite));
-            store.Script("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA cache_size = -32000");
+            store.Script("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA cache_size = -32000; PRAGMA wal_autocheckpoint = 4000");
             store.CreateSchemaIfNew();
             return store;
         }
@@ -80,14 +86,23 @@ public sealed class SqliteStore : SqlStore
         }
     }
 
-    public override List<Leaf> Read(IReadOnlyCollection<string> paths) => [.. paths.SelectMany(path => Read(path, int.MaxValue))];
+    public override List<Leaf> Read(IReadOnlyCollection<string> paths) => Query(
+        """
+        SELECT leaves.path, leaves.value FROM json_each(@p0) AS wanted CROSS JOIN leaves
+        ON leaves.path >= wanted.value AND leaves.path < wanted.value || '0' AND (leaves.path = wanted.value OR leaves.path > wanted.value || '/')
+        """,
+        ReadLeaf, JsonSerializer.Serialize(paths));
 
     public override void Write(RowChanges rows)
     {
         foreach (string path in rows.Removed)
             Execute("DELETE FROM leaves WHERE path = @p0", path);
-        foreach (var (path, json) in rows.Stored)
-            Execute("INSERT INTO leaves VALUES (@p0, @p1) ON CONFLICT (path) DO UPDATE SET value = excluded.value", path, json);
+        foreach (var leaves in rows.Stored.Chunk(LeavesPerStatement))
+        {
+            Execute(
+                "INSERT INTO leaves SELECT key, value FROM json_each(@p0) WHERE true ON CONFLICT (path) DO UPDATE SET value = excluded.value",
+                AsJson(leaves));
+        }
         foreach (var (collection, score, key) in rows.Unranked)
             Execute("DELETE FROM ranks WHERE collection = @p0 AND score = @p1 AND tie = @p2", collection, score, Tie(key));
         foreach (var (collection, score, key) in rows.Ranked)
@@ -149,6 +164,14 @@ public sealed class SqliteStore : SqlStore
         CheckVersion(store.Query("SELECT version FROM state", static row => row.GetInt64(0)).FirstOrDefault(), file);
         if (store.Query("PRAGMA quick_check(1)", static row => row.GetString(0)) is not ["ok"])
             throw new StoreException($"{file} is damaged. It has been left untouched.");
+    }
+
+    string AsJson(Leaf[] leaves)
+    {
+        text.Clear();
+        foreach (var (path, json) in leaves)
+            TreeJson.AppendQuoted(TreeJson.AppendQuoted(text.Append(text.Length == 0 ? '{' : ','), path).Append(':'), json);
+        return text.Append('}').ToString();
     }
 
     bool IsNew() => Query("SELECT name FROM sqlite_schema LIMIT 1", static row => row.GetString(0)).Count == 0;

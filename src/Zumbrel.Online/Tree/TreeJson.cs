@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -8,6 +9,10 @@ namespace Zumbrel.Online.Tree;
 public static class TreeJson
 {
     public const string Nothing = "null";
+
+    /// <summary>What JSON demands, and surrogates, so that a lone one is refused by the parser and not mangled on the way.</summary>
+    static readonly SearchValues<char> Escaped = SearchValues.Create(
+        [.. Enumerable.Range(0, char.MaxValue).Select(code => (char)code).Where(c => c is < ' ' or '"' or '\\' || char.IsSurrogate(c))]);
 
     /// <summary>Arrays become children keyed 0, 1, 2 and so on; nulls and empty branches are left out.</summary>
     /// <exception cref="OnlineException">The text is not JSON, or holds a key or a number that a tree cannot.</exception>
@@ -35,6 +40,20 @@ public static class TreeJson
     public static string Number(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     public static string Quote(string text) => AppendQuoted(new StringBuilder(text.Length + 2), text).ToString();
+
+    public static StringBuilder AppendQuoted(StringBuilder json, ReadOnlySpan<char> text)
+    {
+        json.Append('"');
+        for (int next; (next = text.IndexOfAny(Escaped)) >= 0; text = text[(next + 1)..])
+        {
+            json.Append(text[..next]);
+            if (text[next] is '"' or '\\')
+                json.Append('\\').Append(text[next]);
+            else
+                json.Append(CultureInfo.InvariantCulture, $"\\u{(int)text[next]:x4}");
+        }
+        return json.Append(text).Append('"');
+    }
 
     internal static string Unquote(string json) => IsPlainText(json) ? json[1..^1] : JsonSerializer.Deserialize<string>(json)!;
 
@@ -88,33 +107,5 @@ public static class TreeJson
         return json.Append('}');
     }
 
-    static StringBuilder AppendQuoted(StringBuilder json, string text)
-    {
-        json.Append('"');
-        foreach (char c in text)
-        {
-            if (!NeedsEscape(c))
-                json.Append(c);
-            else if (c is '"' or '\\')
-                json.Append('\\').Append(c);
-            else
-                json.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
-        }
-        return json.Append('"');
-    }
-
-    static bool IsPlainText(string json)
-    {
-        if (json is not ['"', .., '"'])
-            return false;
-
-        foreach (char c in json.AsSpan(1, json.Length - 2))
-        {
-            if (NeedsEscape(c))
-                return false;
-        }
-        return true;
-    }
-
-    static bool NeedsEscape(char c) => c is < ' ' or '"' or '\\' || char.IsSurrogate(c);
+    static bool IsPlainText(string json) => json is ['"', .., '"'] && !json.AsSpan(1, json.Length - 2).ContainsAny(Escaped);
 }
