@@ -199,7 +199,9 @@ public sealed class BackendCore : IDisposable
             Drop(_ => true, new(ErrorCode.Offline, "The server lost track of the store's changes."));
     }
 
-    /// <summary>Trims the log, and tells quiet listeners how far it has got: their place in it must stay recent enough to return to.</summary>
+    /// <summary>
+    /// Trims the log, and tells quiet listeners how far it has got: their place in it must stay recent enough to return to.
+    /// </summary>
     void Tidy(Turn turn)
     {
         tidiedAt = clock.GetTimestamp();

@@ -17,7 +17,8 @@ public sealed record BackendOptions
         Providers = [.. Enum.GetValues<SignInMethod>().Except([SignInMethod.Local]).Select(m => ReadProvider(m, setting)).OfType<Provider>()],
     };
 
-    internal static OnlineError NotOffered(SignInMethod method) => new(ErrorCode.MethodNotOffered, $"This server offers no {method} sign-in.");
+    internal static OnlineError NotOffered(SignInMethod method) =>
+        new(ErrorCode.MethodNotOffered, $"This server offers no {method} sign-in.");
 
     internal bool Offers(SignInMethod method) =>
         method == SignInMethod.Local ? LocalAccounts : Providers.Any(provider => provider.Method == method);

@@ -6,7 +6,9 @@ using Zumbrel.Online.SignIn;
 
 namespace Zumbrel.Backend;
 
-/// <summary>The online services of a game on a real computer: embedded in its data folder, or on a server. The game cannot tell which.</summary>
+/// <summary>
+/// The online services of a game on a real computer: embedded in its data folder, or on a server. The game cannot tell which.
+/// </summary>
 public sealed class OnlineServices : IDisposable
 {
     static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(3);

@@ -66,7 +66,8 @@ public sealed class Session
             return new(ErrorCode.InvalidValue, "The request is malformed.");
         }
 
-        if (request.Operations.Length > Limits.StepOperations || request.Operations.Sum(operation => (long)operation.Size()) > Limits.StepSize)
+        if (request.Operations.Length > Limits.StepOperations
+            || request.Operations.Sum(operation => (long)operation.Size()) > Limits.StepSize)
             return new(ErrorCode.TooLarge, $"One step sends at most {Limits.StepOperations} requests and {Limits.StepSize} characters.");
 
         return Interlocked.Increment(ref waiting) > Limits.StepsInFlight

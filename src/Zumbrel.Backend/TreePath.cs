@@ -36,8 +36,8 @@ public sealed class TreePath
         var path = new TreePath(text);
         if (!Instances.All.Contains(path.Instance))
         {
-            throw new OnlineException(
-                ErrorCode.InvalidPath, $"There is no instance {TreeJson.Quote(path.Instance)}; there are {string.Join(", ", Instances.All)}.");
+            string known = string.Join(", ", Instances.All);
+            throw new OnlineException(ErrorCode.InvalidPath, $"There is no instance {TreeJson.Quote(path.Instance)}; there are {known}.");
         }
 
         CheckExtent(0, path.keys.Length - 1);

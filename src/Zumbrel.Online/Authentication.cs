@@ -47,7 +47,9 @@ public sealed class Authentication
             BeginFetch(method, silently, got, failed);
     }
 
-    /// <summary>A disabled account fails with <see cref="ErrorCode.AccountDisabled"/>. Ignored while another attempt is with the server.</summary>
+    /// <summary>
+    /// A disabled account fails with <see cref="ErrorCode.AccountDisabled"/>. Ignored while another attempt is with the server.
+    /// </summary>
     public void SignIn(Credential credential, Action<Account> signedIn, Action<OnlineError> failed)
     {
         if (!AwaitsGrant)
@@ -90,7 +92,9 @@ public sealed class Authentication
 
     internal void Rewind() => AwaitsGrant = false;
 
-    /// <summary>The answer to a sign-in, or to the renewal that follows a reconnection. Either way the connection now is whose it says.</summary>
+    /// <summary>
+    /// The answer to a sign-in, or to the renewal that follows a reconnection. Either way the connection now is whose it says.
+    /// </summary>
     internal void Take(Grant grant)
     {
         SessionToken = grant.Token;

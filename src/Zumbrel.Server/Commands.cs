@@ -43,7 +43,8 @@ public sealed class Commands(TextWriter output, TextWriter errors)
     readonly Argument<string> userId = new("UID") { Description = "The account's user id." };
 
     static string DefaultFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "zumbrel-server");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "zumbrel-server");
 
     public async Task<int> RunAsync(string[] arguments)
     {
@@ -106,7 +107,8 @@ public sealed class Commands(TextWriter output, TextWriter errors)
         {
             await app.StartAsync();
         }
-        catch (Exception error) when (error is IOException or SocketException or InvalidOperationException or FormatException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or SocketException or InvalidOperationException or FormatException or ArgumentException)
         {
             return Complain($"Cannot listen on {address}. {error.Message}", Failed);
         }

@@ -12,7 +12,8 @@ public sealed class SignInTests(TestProvider provider) : IClassFixture<TestProvi
 {
     static readonly SignInMethod[] Providers = [SignInMethod.Google, SignInMethod.Facebook, SignInMethod.Apple];
 
-    BackendOptions WithProviders => new() { Providers = [.. Providers.Select(method => new Provider(method, provider.Authority, "zumbrel"))] };
+    BackendOptions WithProviders =>
+        new() { Providers = [.. Providers.Select(method => new Provider(method, provider.Authority, "zumbrel"))] };
 
     [Fact]
     public void A_provider_signs_the_player_in_through_the_browser_and_silently_until_the_sign_out()

@@ -19,10 +19,15 @@ public sealed class StoreTests : IDisposable
     {
         Rig.InProcess(SqliteStore.Open(folder.Path)).Dispose();
         byte[] sound = File.ReadAllBytes(StoreFile);
+        File.WriteAllBytes(StoreFile, harm switch
+        {
+            "overwritten" => new byte[5000],
+            "cut short" => sound[..9000],
+            "scribbled on" => [.. sound[..8192], .. new byte[4096], .. sound[12288..]],
+            _ => sound,
+        });
         if (harm is "newer" or "foreign")
             Sql(harm == "newer" ? "UPDATE state SET version = 99" : "DROP TABLE state");
-        else
-            File.WriteAllBytes(StoreFile, harm switch { "cut short" => sound[..9000], "scribbled on" => [.. sound[..8192], .. new byte[4096], .. sound[12288..]], _ => new byte[5000] });
         byte[] harmed = File.ReadAllBytes(StoreFile);
 
         var error = Assert.Throws<StoreException>(() => SqliteStore.Open(folder.Path));

@@ -5,7 +5,9 @@ namespace Zumbrel.Backend.Accounts;
 /// <summary>An account as the operator sees it.</summary>
 public sealed record AccountEntry(Account Account, SignInMethod Method, bool Disabled);
 
-/// <summary>The accounts' records. They change through the log like all else, so every server learns at once of one that is disabled.</summary>
+/// <summary>
+/// The accounts' records. They change through the log like all else, so every server learns at once of one that is disabled.
+/// </summary>
 internal static class AccountBook
 {
     const string DisabledKey = "disabled";
@@ -41,7 +43,8 @@ internal static class AccountBook
 
     /// <summary>The user id, when the change disables an account.</summary>
     public static string? DisabledBy(Change change) =>
-        change is { Value: not null, Path.Segments: [_, _, var userId, DisabledKey] } && SystemPaths.Accounts.Holds(change.Path) ? userId : null;
+        change is { Value: not null, Path.Segments: [_, _, var userId, DisabledKey] }
+            && SystemPaths.Accounts.Holds(change.Path) ? userId : null;
 
     static TreeNode? Write(Profile profile) => TreeNode.Branch(
     [

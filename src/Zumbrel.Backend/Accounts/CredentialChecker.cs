@@ -8,7 +8,9 @@ using Zumbrel.Online.SignIn;
 
 namespace Zumbrel.Backend.Accounts;
 
-/// <summary>Checks a credential's signature, issuer, audience and expiry, and a provider's nonce. It needs no store, so it takes no turn.</summary>
+/// <summary>
+/// Checks a credential's signature, issuer, audience and expiry, and a provider's nonce. It needs no store, so it takes no turn.
+/// </summary>
 internal sealed class CredentialChecker(SessionTokens tokens, BackendOptions options, TimeProvider clock)
 {
     const int LongestToken = 16 * 1024;
@@ -50,7 +52,8 @@ internal sealed class CredentialChecker(SessionTokens tokens, BackendOptions opt
 
     async Task<Verdict> CheckSessionAsync(string text)
     {
-        var token = await ValidateAsync(text, new() { ValidIssuer = SessionTokens.Issuer, ValidAudience = tokens.Audience, IssuerSigningKey = tokens.Key });
+        var token = await ValidateAsync(
+            text, new() { ValidIssuer = SessionTokens.Issuer, ValidAudience = tokens.Audience, IssuerSigningKey = tokens.Key });
         return new(token.Subject, null);
     }
 
@@ -60,7 +63,8 @@ internal sealed class CredentialChecker(SessionTokens tokens, BackendOptions opt
             return new(null, null, BackendOptions.NotOffered(SignInMethod.Local));
 
         using var key = ECDsa.Create();
-        key.ImportSubjectPublicKeyInfo(Convert.FromBase64String(Claim(handler.ReadJsonWebToken(text), LocalAccountKey.PublicKeyClaim)), out _);
+        key.ImportSubjectPublicKeyInfo(
+            Convert.FromBase64String(Claim(handler.ReadJsonWebToken(text), LocalAccountKey.PublicKeyClaim)), out _);
         var token = await ValidateAsync(text, new()
         {
             ValidIssuer = LocalAccountKey.Issuer,
@@ -79,7 +83,8 @@ internal sealed class CredentialChecker(SessionTokens tokens, BackendOptions opt
         if (options.Providers.FirstOrDefault(provider => provider.Method == credential.Method) is not { } provider)
             return new(null, null, BackendOptions.NotOffered(credential.Method));
 
-        var token = await ValidateAsync(credential.Token, new() { ConfigurationManager = discovery[provider.Method], ValidAudience = provider.ClientId });
+        var token = await ValidateAsync(
+            credential.Token, new() { ConfigurationManager = discovery[provider.Method], ValidAudience = provider.ClientId });
         if (credential.Nonce is null || Claim(token, "nonce") != Nonce.GenerateSHA256NonceFromRawNonce(credential.Nonce))
             throw Invalid("belongs to another sign-in");
         if (string.IsNullOrEmpty(token.Subject))
@@ -87,7 +92,8 @@ internal sealed class CredentialChecker(SessionTokens tokens, BackendOptions opt
 
         string identity = $"{token.Issuer} {token.Subject}";
         return new(
-            LocalAccountKey.UserId(Encoding.UTF8.GetBytes(identity)), new(provider.Method, identity, Claim(token, "name"), Claim(token, "email")));
+            LocalAccountKey.UserId(Encoding.UTF8.GetBytes(identity)),
+                new(provider.Method, identity, Claim(token, "name"), Claim(token, "email")));
     }
 
     async Task<JsonWebToken> ValidateAsync(string text, TokenValidationParameters expected)

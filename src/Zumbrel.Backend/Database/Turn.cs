@@ -47,8 +47,12 @@ internal sealed class Turn(IStore store, Watches watches, LogBounds bounds, Date
     /// <summary>Gives returning listeners the changes that they missed, in the order of their commits.</summary>
     public void Replay(List<Watch> returning, long since)
     {
-        var entries = returning.DistinctBy(watch => watch.Path.Scope).Select(watch => store.ReadLog(since, watch.Path, LogPage)).ToList();
-        if (entries.Exists(found => found.Count == LogPage))
+        var entries = returning.DistinctBy(watch => watch.Path.Scope)
+            .Select(watch => store.ReadLog(since, watch.Path, Limits.ReadCount))
+            .ToList();
+
+        // Far more than play can bring about. These listeners get the current value, as after a long absence.
+        if (entries.Exists(found => found.Count == Limits.ReadCount))
             return;
 
         var missed = entries.SelectMany(found => found).DistinctBy(entry => entry.Position).OrderBy(entry => entry.Position);
@@ -99,8 +103,14 @@ internal sealed class Turn(IStore store, Watches watches, LogBounds bounds, Date
     {
         foreach (var watch in listeners)
         {
-            if (watch.NoticeOf(change) is { } notice)
-                ReplyTo(watch.Session).Add(notice);
+            if (watch.Session.IsClosed || watch.NoticeOf(change) is not { } notice)
+                continue;
+
+            var reply = ReplyTo(watch.Session);
+            if (reply.Cost > Limits.Backlog)
+                watch.Session.Close(new(ErrorCode.TooLarge, "The listeners brought more at once than a connection takes."));
+            else
+                reply.Add(notice);
         }
     }
 

@@ -72,7 +72,8 @@ public sealed class HeadlessDevice : IKeyring
 
     void IKeyring.Forget() => remembered = null;
 
-    static Task<Credential> Failing(ErrorCode code) => Task.FromException<Credential>(new OnlineException(code, "The provider gave nothing."));
+    static Task<Credential> Failing(ErrorCode code) =>
+        Task.FromException<Credential>(new OnlineException(code, "The provider gave nothing."));
 
     ECDsa Key() => ECDsa.Create(new ECParameters { Curve = LocalAccountKey.Curve, D = secret });
 }

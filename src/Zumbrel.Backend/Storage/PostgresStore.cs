@@ -146,7 +146,9 @@ public sealed class PostgresStore : SqlStore
     static TValue[] Column<TRow, TValue>(IEnumerable<TRow> rows, Func<TRow, TValue> pick) => [.. rows.Select(pick)];
 
     static object[] Columns(List<RankRow> rows) =>
-        [Column(rows, row => row.Collection), Column(rows, row => row.Score), Column(rows, row => Tie(row.Key)), Column(rows, row => row.Key)];
+    [
+        Column(rows, row => row.Collection), Column(rows, row => row.Score), Column(rows, row => Tie(row.Key)), Column(rows, row => row.Key),
+    ];
 
     void Reconnect()
     {

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Zumbrel.Backend.Storage;
 
-/// <summary>All that the two stores have in common, which is everything but their schemas and their ways of moving many rows at once.</summary>
+/// <summary>
+/// All that the two stores have in common, which is everything but their schemas and their ways of moving many rows at once.
+/// </summary>
 public abstract class SqlStore : IStore
 {
     protected const int SchemaVersion = 1;

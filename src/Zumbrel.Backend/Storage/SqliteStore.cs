@@ -49,7 +49,8 @@ public sealed class SqliteStore : SqlStore
                 PrivateFile.Open(file, FileMode.OpenOrCreate).Dispose();
 
             store = new(Connect(file, SqliteOpenMode.ReadWrite));
-            store.Script("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA cache_size = -32000; PRAGMA wal_autocheckpoint = 4000");
+            store.Script("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            store.Script("PRAGMA cache_size = -32000; PRAGMA wal_autocheckpoint = 4000");
             store.CreateSchemaIfNew();
             return store;
         }
@@ -89,7 +90,8 @@ public sealed class SqliteStore : SqlStore
     public override List<Leaf> Read(IReadOnlyCollection<string> paths) => Query(
         """
         SELECT leaves.path, leaves.value FROM json_each(@p0) AS wanted CROSS JOIN leaves
-        ON leaves.path >= wanted.value AND leaves.path < wanted.value || '0' AND (leaves.path = wanted.value OR leaves.path > wanted.value || '/')
+        ON leaves.path >= wanted.value AND leaves.path < wanted.value || '0'
+            AND (leaves.path = wanted.value OR leaves.path > wanted.value || '/')
         """,
         ReadLeaf, JsonSerializer.Serialize(paths));
 

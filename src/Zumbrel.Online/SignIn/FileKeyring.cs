@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Zumbrel.Online.SignIn;
 
-/// <summary>The credentials kept in a data folder, and the system's browser for the providers. All of it works off the game's thread.</summary>
+/// <summary>
+/// The credentials kept in a data folder, and the system's browser for the providers. All of it works off the game's thread.
+/// </summary>
 /// <param name="server">Names the services in use. A remembered sign-in is only ever shown to those that gave it.</param>
 public sealed class FileKeyring(string folder, string server, Action<Uri> openBrowser) : IKeyring
 {

@@ -1,6 +1,8 @@
 namespace Zumbrel.Online.SignIn;
 
-/// <summary>Where a device's credentials come from. A task that fails with an <see cref="OnlineException"/> gives the player that error.</summary>
+/// <summary>
+/// Where a device's credentials come from. A task that fails with an <see cref="OnlineException"/> gives the player that error.
+/// </summary>
 public interface IKeyring
 {
     /// <summary>The local account's credential for one store, dated by that store's clock.</summary>

@@ -2,7 +2,9 @@ using Duende.IdentityModel.OidcClient;
 
 namespace Zumbrel.Online.SignIn;
 
-/// <summary>OpenID Connect for every provider: the system's browser, a redirect to loopback, and PKCE. The backend judges the token.</summary>
+/// <summary>
+/// OpenID Connect for every provider: the system's browser, a redirect to loopback, and PKCE. The backend judges the token.
+/// </summary>
 public static class ProviderSignIn
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
@@ -35,7 +37,8 @@ public static class ProviderSignIn
                 throw new OnlineException(ErrorCode.ProviderFailed, "The provider's sign-in page is not a secure web page.");
             openBrowser(new Uri(login.StartUrl));
 
-            var result = await client.ProcessResponseAsync(await redirect.WaitAsync(login.State, patience.Token), login, null, patience.Token);
+            var result = await client.ProcessResponseAsync(
+                await redirect.WaitAsync(login.State, patience.Token), login, null, patience.Token);
             return result.IsError
                 ? throw new OnlineException(result.Error == "access_denied" ? ErrorCode.Cancelled : ErrorCode.ProviderFailed, result.Error)
                 : new(CredentialKind.IdentityToken, result.IdentityToken, provider.Method, nonce);

@@ -116,7 +116,8 @@ public abstract partial class ContractTests
     public void Each_access_rule_holds_for_the_owner_another_player_and_nobody()
     {
         var (owner, other) = (rig.Join("owner"), rig.Join("other"));
-        (Who Role, Player Player, string Id)[] triers = [(Who.Owner, owner, owner.Id), (Who.Other, other, other.Id), (Who.Nobody, rig.Visit("nobody"), owner.Id)];
+        (Who Role, Player Player, string Id)[] triers =
+            [(Who.Owner, owner, owner.Id), (Who.Other, other, other.Id), (Who.Nobody, rig.Visit("nobody"), owner.Id)];
         List<string> wrong = [];
 
         foreach (var (path, json, allowed) in RuleCases)

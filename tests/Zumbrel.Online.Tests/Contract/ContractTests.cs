@@ -36,7 +36,8 @@ public abstract partial class ContractTests : IDisposable
             ("2.0", "2"),
             ("\"Пчела_ñ!+\"", "\"Пчела_ñ!+\""),
             ("\"\\u0041\\\"\\n\\u0000\"", "\"A\\\"\\u000a\\u0000\""),
-            ("""{"b":1, "10":1, "B":1, "9":1, "09":1, "-1":1, "3908988801":1}""", """{"-1":1,"9":1,"10":1,"3908988801":1,"09":1,"B":1,"b":1}"""),
+            ("""{"b":1, "10":1, "B":1, "9":1, "09":1, "-1":1, "3908988801":1}""",
+                """{"-1":1,"9":1,"10":1,"3908988801":1,"09":1,"B":1,"b":1}"""),
             ("[true,null,\"\"]", """{"0":true,"2":""}"""),
             ("""{"a":{},"b":{"c":null}}""", null),
         ];
@@ -228,7 +229,8 @@ public abstract partial class ContractTests : IDisposable
     public void A_malformed_request_ends_its_own_connection_with_the_reason()
     {
         var alice = rig.Join("alice");
-        Request[] requests = [new("", []), new("w", null!), new("w", [null!]), new("w", [new(1, OperationKind.Get, new string('p', Limits.StepSize + 1))])];
+        Request[] requests =
+            [new("", []), new("w", null!), new("w", [null!]), new("w", [new(1, OperationKind.Get, new string('p', Limits.StepSize + 1))])];
         foreach (var request in requests)
         {
             using var connection = rig.Connect();

@@ -23,7 +23,8 @@ sealed class PlainTree
 
     public string Query(string path, string child, int? start, int? end, int limit, bool fromEnd)
     {
-        var ordered = leaves.Keys.Where(leaf => leaf != path && Holds(path, leaf)).Select(leaf => leaf[(path.Length + 1)..].Split('/')[0]).Distinct()
+        var ordered = leaves.Keys.Where(leaf => leaf != path && Holds(path, leaf))
+            .Select(leaf => leaf[(path.Length + 1)..].Split('/')[0]).Distinct()
             .Select(key => (Key: key, Score: leaves.GetValueOrDefault($"{path}/{key}/{child}", int.MinValue)))
             .Where(entry => entry.Score >= (start ?? int.MinValue) && entry.Score <= (end ?? int.MaxValue))
             .OrderBy(entry => entry.Score)

@@ -11,7 +11,8 @@ public sealed partial class TestProvider : IDisposable
 
     public TestProvider()
     {
-        string folder = typeof(TestProvider).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "ProviderFolder").Value!;
+        string folder = typeof(TestProvider).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(a => a.Key == "ProviderFolder").Value!;
         if (!Directory.Exists(Path.Combine(folder, "node_modules", "oidc-provider")))
         {
             using var npm = new ChildProcess("npm", ["ci", "--prefix", folder, "--no-audit", "--no-fund"]);
@@ -27,7 +28,8 @@ public sealed partial class TestProvider : IDisposable
 
     public string Authority { get; }
 
-    [GeneratedRegex("""action="(?<action>[^"]+)".*?name="prompt" value="(?<prompt>\w+)".*?href="(?<abort>[^"]+/abort)""", RegexOptions.Singleline)]
+    [GeneratedRegex("""action="(?<action>[^"]+)".*?name="prompt" value="(?<prompt>\w+)".*?href="(?<abort>[^"]+/abort)""",
+        RegexOptions.Singleline)]
     private static partial Regex Form { get; }
 
     /// <summary>Fills in the login and consent forms, or with no login turns back at the first.</summary>
@@ -38,7 +40,9 @@ public sealed partial class TestProvider : IDisposable
         while (Form.Match(page) is { Success: true, Groups: var form })
         {
             using var fields = new FormUrlEncodedContent([new("prompt", form["prompt"].Value), new("login", login), new("password", "any")]);
-            using var answer = await (login is null ? browser.GetAsync(form["abort"].Value) : browser.PostAsync(form["action"].Value, fields));
+            using var answer = await (login is null
+                ? browser.GetAsync(form["abort"].Value)
+                : browser.PostAsync(form["action"].Value, fields));
             page = await answer.Content.ReadAsStringAsync();
         }
     }

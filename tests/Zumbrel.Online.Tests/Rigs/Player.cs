@@ -21,7 +21,8 @@ public sealed class Player(Rig rig, OnlineClient client, Cable cable)
     public OnlineError? SignIn(SignInMethod method = SignInMethod.Local, bool silently = false) => rig.Await<OnlineError?>(done =>
         client.Auth.GetCredential(method, silently, credential => client.Auth.SignIn(credential, _ => done(null), done), done));
 
-    public OnlineError? SignIn(Credential credential) => rig.Await<OnlineError?>(done => client.Auth.SignIn(credential, _ => done(null), done));
+    public OnlineError? SignIn(Credential credential) =>
+        rig.Await<OnlineError?>(done => client.Auth.SignIn(credential, _ => done(null), done));
 
     public OnlineError? Write(string path, string json) => rig.Await<OnlineError?>(done => At(path).SetJson(json, done));
 

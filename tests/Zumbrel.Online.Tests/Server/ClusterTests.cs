@@ -20,7 +20,8 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
 
         // Like a balancer, this sends the first server's players to the second once it is gone.
         var front = first.Address;
-        var players = Enumerable.Range(0, 2 * Pairs).Select(i => rig.Join($"{i}", () => Rig.Dial(i < Pairs ? front : second.Address))).ToList();
+        var players = Enumerable.Range(0, 2 * Pairs)
+            .Select(i => rig.Join($"{i}", () => Rig.Dial(i < Pairs ? front : second.Address))).ToList();
         var heard = players.Select((player, i) => player.Listen(Live(players[(i + Pairs) % players.Count]))).ToList();
         int[] sent = new int[players.Count];
         int acknowledged = 0;
@@ -60,7 +61,8 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
             foreach (var (i, player) in players.Index().Where(entry => entry.Item.Client.PendingWrites < 100))
             {
                 player.At(Live(player)).Set(++sent[i], Assert.Null);
-                FullSave.Write(player.Client, sent[i], error => acknowledged += error is null ? 1 : throw new InvalidOperationException($"{error}"));
+                FullSave.Write(
+                    player.Client, sent[i], error => acknowledged += error is null ? 1 : throw new InvalidOperationException($"{error}"));
             }
             return done();
         });

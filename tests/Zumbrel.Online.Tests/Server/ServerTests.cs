@@ -95,13 +95,15 @@ public sealed class ServerTests : IDisposable
         string audience = (await ReadUntil(socket, "audience")).Split("\"audience\":\"")[1].Split('"')[0];
 
         using var key = ECDsa.Create(LocalAccountKey.Curve);
-        var request = new Request("stalled", [new(1, OperationKind.Listen, path)]) { Credential = LocalAccountKey.Sign(key, audience, DateTimeOffset.UtcNow) };
+        var credential = LocalAccountKey.Sign(key, audience, DateTimeOffset.UtcNow);
+        var request = new Request("stalled", [new(1, OperationKind.Listen, path)]) { Credential = credential };
         await Send(new { type = 1, target = "Submit", arguments = new[] { request } });
         await ReadUntil(socket, "account");
         return socket;
 
         Task Send(object message) =>
-            socket.SendAsync(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(message) + EndOfMessage), WebSocketMessageType.Text, true, Cancel);
+            socket.SendAsync(
+                Encoding.UTF8.GetBytes(JsonSerializer.Serialize(message) + EndOfMessage), WebSocketMessageType.Text, true, Cancel);
     }
 
     /// <summary>All that arrives until the text has, or until the server hangs up.</summary>
