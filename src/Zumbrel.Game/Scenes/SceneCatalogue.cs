@@ -1,3 +1,4 @@
+using Zumbrel.Game.Scenes.Battle;
 using Zumbrel.Game.Scenes.Main;
 
 namespace Zumbrel.Game.Scenes;
@@ -10,5 +11,6 @@ static class SceneCatalogue
         runtime.DefineScene(SceneNames.Intro, _ => runtime.LoadScene(SceneNames.Main));
 
         runtime.DefineScene(SceneNames.Main, scene => new MainScene(game, scene).Build());
+        runtime.DefineScene(SceneNames.Battle, scene => new BattleScene(game, scene).Build());
     }
 }

@@ -1,0 +1,73 @@
+using Zumbrel.Game.Battle;
+using Zumbrel.Game.Battle.Hud;
+using Zumbrel.Game.Battle.Stage;
+using Zumbrel.Game.Interface;
+using Zumbrel.Game.Scenes.Kit;
+using Zumbrel.Game.State;
+
+namespace Zumbrel.Game.Scenes.Battle;
+
+/// <summary>Two leaves on a branch, and the interface of a battle of any kind.</summary>
+sealed class BattleScene(RunningGame game, Scene scene)
+{
+    const string PracticeOpponent = "Lirabel";
+
+    readonly SceneObject scripter = new("scripter");
+
+    public RunningGame Game => game;
+    public Scene Scene => scene;
+
+    // The interface, back to front. The HUD makes way during a skill shot.
+    public Widget Hud { get; } = new("hud") { Stretch = Axes.Both };
+    public Widget SkillShot { get; } = new("skill-shot") { Stretch = Axes.Both, Active = false };
+    public Widget Dialogs { get; } = new("dialogs") { Stretch = Axes.Both };
+
+    /// <summary>Puts a one-of-a-kind behaviour on the scene's script object.</summary>
+    public T Script<T>(T behaviour) where T : Behaviour
+    {
+        scripter.Behaviours.Add(behaviour);
+        return behaviour;
+    }
+
+    public void Build()
+    {
+        var puntos = game.Puntos;
+        scene.Add(scripter, BattleStage.Build(), new Canvas { Children = { Hud, SkillShot, Dialogs } });
+        BiggerFont.Apply(scene, game.Lang);
+        Script(new BattleSounds());
+        Script(new BattleCamera());
+        scene.Add(MoveEffectLooks.Build(), HitEffectLooks.Build());
+
+        var scoreboard = new Scoreboard(this);
+        var player = SidePanel.Add(this, isPlayer: true, BattleStage.Left, losses: scoreboard.OpponentScore);
+        var enemy = SidePanel.Add(this, isPlayer: false, BattleStage.Right, losses: scoreboard.PlayerScore);
+        player.Tag.Show(puntos.nickname, puntos[Counter.Rating]);
+
+        // WIRE rated: choose by botpvp/offpvp; an offline battle calls handler.InitOffPVP(defence), a live one brings its ILivePeer
+        IOpponent opponent = Script(new BattleHandler());
+        IRatedLedger? ledger = null;
+        enemy.Tag.Show(PracticeOpponent, rating: null);
+
+        Script(new TurnSequence { MoveBanner = AddBanner("move-banner") });
+        Script(new PlayerManager
+        {
+            Opponent = opponent,
+            Player = player,
+            Enemy = enemy,
+            Moves = MoveTray.Add(this),
+            Deck = DeckTray.Add(this),
+            Notice = AddBanner("notice"),
+        });
+        SkillShotScreen.Add(this);
+        BattleWindows.AddSurrender(this);
+        BattleWindows.AddResults(this, ledger);
+    }
+
+    Banner AddBanner(string name)
+    {
+        var text = new Label(Theme.Banner) { Size = new(700, 76), Y = 11, Wraps = false };
+        var ribbon = new Image(Art.Battle.Ribbons.Notice, name) { Y = 214, Active = false, Children = { text } };
+        Hud.Children.Add(ribbon);
+        return Script(new Banner { Ribbon = ribbon, Text = text });
+    }
+}
