@@ -30,6 +30,7 @@ public sealed class PostgresStore : SqlStore
 
     readonly string connectionString;
     readonly CancellationTokenSource closing = new();
+    readonly List<NpgsqlBatchCommand> deferred = [];
     NpgsqlConnection connection;
     volatile int processId;
     Task watcher = Task.CompletedTask;
@@ -73,8 +74,18 @@ public sealed class PostgresStore : SqlStore
             ReadBounds)[0];
     }
 
+    public override void Commit()
+    {
+        Defer("COMMIT");
+        SendDeferred();
+    }
+
     /// <summary>Closing ends the transaction whatever state the connection is in. The next one makes a new connection.</summary>
-    public override void Rollback() => connection.Close();
+    public override void Rollback()
+    {
+        deferred.Clear();
+        connection.Close();
+    }
 
     public override List<Leaf> Read(IReadOnlyCollection<string> paths) => Query(
         """
@@ -88,37 +99,37 @@ public sealed class PostgresStore : SqlStore
     public override void Write(RowChanges rows)
     {
         if (rows.Removed.Count > 0)
-            Execute("DELETE FROM leaves WHERE path = ANY (@p0)", [rows.Removed.ToArray()]);
+            Defer("DELETE FROM leaves WHERE path = ANY ($1)", [rows.Removed.ToArray()]);
 
         if (rows.Stored.Count > 0)
         {
-            Execute(
-                "INSERT INTO leaves SELECT * FROM unnest(@p0, @p1) ON CONFLICT (path) DO UPDATE SET value = excluded.value",
+            Defer(
+                "INSERT INTO leaves SELECT * FROM unnest($1, $2) ON CONFLICT (path) DO UPDATE SET value = excluded.value",
                 Column(rows.Stored, leaf => leaf.Path), Column(rows.Stored, leaf => leaf.Json));
         }
 
         if (rows.Unranked.Count > 0)
         {
-            Execute(
+            Defer(
                 """
-                DELETE FROM ranks USING unnest(@p0, @p1, @p2, @p3) AS gone (collection, score, tie, key)
+                DELETE FROM ranks USING unnest($1, $2, $3, $4) AS gone (collection, score, tie, key)
                 WHERE ranks.collection = gone.collection AND ranks.score = gone.score AND ranks.tie = gone.tie
                 """,
                 Columns(rows.Unranked));
         }
 
         if (rows.Ranked.Count > 0)
-            Execute("INSERT INTO ranks SELECT * FROM unnest(@p0, @p1, @p2, @p3)", Columns(rows.Ranked));
+            Defer("INSERT INTO ranks SELECT * FROM unnest($1, $2, $3, $4)", Columns(rows.Ranked));
     }
 
-    public override void Append(IReadOnlyList<LogEntry> entries, long time) => Execute(
-        """
-        INSERT INTO log SELECT position, scope, @p3, changes FROM unnest(@p0, @p1, @p2) AS entry (position, scope, changes);
-        UPDATE state SET head = @p4;
-        NOTIFY zumbrel
-        """,
-        Column(entries, entry => entry.Position), Column(entries, entry => entry.Scope), Column(entries, entry => entry.Changes),
-        time, entries[^1].Position);
+    public override void Append(IReadOnlyList<LogEntry> entries, long time)
+    {
+        Defer(
+            "INSERT INTO log SELECT position, scope, $4, changes FROM unnest($1, $2, $3) AS entry (position, scope, changes)",
+            Column(entries, entry => entry.Position), Column(entries, entry => entry.Scope), Column(entries, entry => entry.Changes), time);
+        Defer("UPDATE state SET head = $1", entries[^1].Position);
+        Defer("NOTIFY zumbrel");
+    }
 
     public override void Watch(Action wake) => watcher = Task.Run(() => ListenAsync(wake));
 
@@ -128,6 +139,18 @@ public sealed class PostgresStore : SqlStore
         watcher.Wait();
         base.Dispose();
         connection.Dispose();
+    }
+
+    protected override void SendDeferred()
+    {
+        if (deferred.Count == 0)
+            return;
+
+        using var batch = new NpgsqlBatch(connection);
+        deferred.ForEach(batch.BatchCommands.Add);
+        deferred.Clear();
+        batch.Prepare();
+        batch.ExecuteNonQuery();
     }
 
     static string Normalise(string connectionString)
@@ -149,6 +172,15 @@ public sealed class PostgresStore : SqlStore
     [
         Column(rows, row => row.Collection), Column(rows, row => row.Score), Column(rows, row => Tie(row.Key)), Column(rows, row => row.Key),
     ];
+
+    /// <summary>Writes travel with the commit, or ahead of the next read, so that the lock is held for fewer round trips.</summary>
+    void Defer(string sql, params ReadOnlySpan<object> arguments)
+    {
+        var command = new NpgsqlBatchCommand(sql);
+        foreach (object argument in arguments)
+            command.Parameters.Add(new() { Value = argument });
+        deferred.Add(command);
+    }
 
     void Reconnect()
     {

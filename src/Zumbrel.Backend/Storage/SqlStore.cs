@@ -17,7 +17,7 @@ public abstract class SqlStore : IStore
 
     public abstract LogBounds Begin(bool writing);
 
-    public void Commit() => Execute("COMMIT");
+    public virtual void Commit() => Execute("COMMIT");
 
     public abstract void Rollback();
 
@@ -111,6 +111,11 @@ public abstract class SqlStore : IStore
         return results;
     }
 
+    /// <summary>Called before every statement, for a store that holds its writes back.</summary>
+    protected virtual void SendDeferred()
+    {
+    }
+
     protected void ForgetPrepared()
     {
         foreach (var command in prepared.Values)
@@ -123,6 +128,7 @@ public abstract class SqlStore : IStore
     /// <summary>The statement, prepared once for each connection, with the arguments as @p0, @p1 and so on.</summary>
     DbCommand Bind(string sql, ReadOnlySpan<object> arguments)
     {
+        SendDeferred();
         if (prepared.TryGetValue(sql, out var command))
         {
             for (int i = 0; i < arguments.Length; i++)
