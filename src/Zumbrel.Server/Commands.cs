@@ -102,6 +102,9 @@ public sealed class Commands(TextWriter output, TextWriter errors)
     {
         var options = BackendOptions.Read(key => settings[key]);
         string address = line.GetRequiredValue(urls);
+        if (address.Contains("https:", StringComparison.OrdinalIgnoreCase))
+            return Complain("The server speaks plain HTTP. For https, put a reverse proxy in front of it.", Misused);
+
         await using var app = ServerApp.Create(OpenStore(line), options, address);
         try
         {
