@@ -11,6 +11,9 @@ public sealed class Hooks : Behaviour
     /// <summary>Called each step with the real seconds since the object was activated.</summary>
     public Action<SceneObject, float>? Update { get; init; }
 
+    /// <summary>Called each step after the tweens have moved.</summary>
+    public Action? LateUpdate { get; init; }
+
     protected override void OnEnable()
     {
         enabledAt = Clock.Real;
@@ -20,4 +23,6 @@ public sealed class Hooks : Behaviour
     protected override void OnDisable() => Disabled?.Invoke(Object);
 
     protected internal override void OnUpdate() => Update?.Invoke(Object, (float)(Clock.Real - enabledAt));
+
+    protected internal override void OnLateUpdate() => LateUpdate?.Invoke();
 }

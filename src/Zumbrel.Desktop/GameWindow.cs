@@ -1,0 +1,100 @@
+using Microsoft.Xna.Framework.Graphics;
+using Zumbrel.Desktop.Audio;
+using Zumbrel.Desktop.Drawing;
+using Zumbrel.Desktop.Input;
+using Viewport = Zumbrel.Desktop.Drawing.Viewport;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Zumbrel.Desktop;
+
+/// <summary>The window and its loop: it passes input on, lets the game catch up with the clock, and draws whenever the game has moved.</summary>
+sealed class GameWindow : Xna.Game
+{
+    const int IconSide = 128;
+
+    readonly Xna.GraphicsDeviceManager graphics;
+    readonly ArtLibrary art;
+    readonly DrawList frame = new();
+    readonly WindowEvents events;
+    (RunningGame Game, Speakers Speakers, Renderer Renderer) playing;
+    Task<Raster>? icon;
+    volatile bool closeAsked;
+
+    public GameWindow(ArtLibrary art)
+    {
+        this.art = art;
+        graphics = new(this) { GraphicsProfile = GraphicsProfile.HiDef, PreferredDepthStencilFormat = DepthFormat.None };
+        events = new WindowEvents();
+        events.CloseAsked += AskToClose;
+        (IsMouseVisible, IsFixedTimeStep, InactiveSleepTime) = (true, false, TimeSpan.Zero);
+        (Window.Title, Window.AllowUserResizing) = ("Zumbrel", true);
+    }
+
+    /// <summary>Does what the close button does. Safe on any thread.</summary>
+    public void AskToClose() => closeAsked = true;
+
+    /// <summary>Shows the window until the game has quit.</summary>
+    public void Play(RunningGame game, Speakers speakers)
+    {
+        // Two thirds of a large desktop, and never less than a size at which all text is easy to read.
+        var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        int height = Math.Min(Math.Max(720, desktop.Height * 2 / 3), Math.Min(desktop.Height, desktop.Width * 9 / 16));
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (height * 16 / 9, height);
+        ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
+        Sdl.SetMinimumSize(Window.Handle, 640, 360);
+
+        using var renderer = new Renderer(GraphicsDevice, art);
+        playing = (game, speakers, renderer);
+        icon = Task.Run(() => art.Paint(Art.Title.Icon, Shading.Normal, IconSide / Art.Title.Icon.Size.X));
+        game.Runtime.Step();
+        Run();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var runtime = playing.Game.Runtime;
+        var size = GraphicsDevice.Viewport;
+        runtime.Screen.Fit(size.Width, size.Height);
+        var view = new Viewport(runtime.Screen.Size, size.Width, size.Height);
+        while (events.Input.TryDequeue(out var input))
+            runtime.Input.Post(input with { Position = view.ToCanvas(input.Position) });
+        if (closeAsked)
+            playing.Game.RequestClose();
+
+        int steps = runtime.CatchUp();
+        playing.Speakers.Update();
+        ShowIconOnceReady();
+        if (runtime.HasQuit)
+        {
+            Exit();
+        }
+        else if (steps == 0 || events.IsMinimised)
+        {
+            SuppressDraw();
+            Thread.Sleep(events.IsMinimised ? 15 : 1);
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        playing.Game.Runtime.Draw(frame);
+        playing.Renderer.Draw(frame);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            events.Dispose();
+        base.Dispose(disposing);
+    }
+
+    void ShowIconOnceReady()
+    {
+        if (icon is not { IsCompletedSuccessfully: true })
+            return;
+
+        using var raster = icon.Result;
+        Sdl.SetIcon(Window.Handle, raster.Pixels, raster.Width);
+        icon = null;
+    }
+}

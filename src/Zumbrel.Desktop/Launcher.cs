@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework.Graphics;
+using Zumbrel.Backend;
+using Zumbrel.Desktop.Audio;
+using Zumbrel.Desktop.Drawing;
+using Zumbrel.Desktop.Files;
+using Zumbrel.Desktop.Input;
+using Zumbrel.Desktop.Notifications;
+using Zumbrel.Engine.Audio.Synthesis;
+using Zumbrel.Engine.Hosting;
+using Zumbrel.Engine.Text;
+
+namespace Zumbrel.Desktop;
+
+/// <summary>Puts a game together with this computer's window, files, speakers and services, and plays it to its end.</summary>
+static class Launcher
+{
+    public static void Play(DataFolder folder, Uri? server)
+    {
+        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY"))
+            throw NoDisplay();
+
+        using var claim = folder.Claim();
+        using var log = new FileLog(folder["zumbrel.log"]);
+        using var ending = new CancellationTokenSource();
+        var art = new ArtLibrary(ContentFolders.Art);
+        _ = art.PrepareAsync(Art.All.Prepend(Art.Title.Logo).Prepend(Art.Title.IntroBackdrop).Distinct(), ending.Token);
+        try
+        {
+            Play(folder, server, art, log);
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            throw new StartupException("the display offers no OpenGL to draw with", error);
+        }
+        catch (Exception error)
+        {
+            log.LogCritical(error, "The game has stopped");
+            throw;
+        }
+        finally
+        {
+            ending.Cancel();
+        }
+    }
+
+    static void Play(DataFolder folder, Uri? server, ArtLibrary art, ILogger log)
+    {
+        var configuration = Configuration.Read(folder, log);
+        using var window = new GameWindow(art);
+        if (!Sdl.HasDisplay)
+            throw NoDisplay();
+
+        using var stored = new StoredSettings(folder, log);
+        using var notifier = new Notifier(folder, configuration.Notifications, log);
+        var computer = new Computer(folder, configuration.Links, notifier, log);
+        using var services = (server ?? configuration.Server) is { } address
+            ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
+            : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log);
+        using var speakers = new Speakers(new SoundBank(ContentFolders.Sound), log);
+        speakers.Prepare();
+
+        var platform = new Platform
+        {
+            Time = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            Settings = stored.Settings,
+            Speakers = speakers,
+            Fonts = new FontLibrary(ContentFolders.Fonts),
+            Log = log,
+        };
+
+        // Being told to end, as at log-out, is the close button: progress is saved.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+
+        // The services dispose of the game's connection, once its last writes are stored.
+        window.Play(new RunningGame(platform, services.Client, computer), speakers);
+
+        void CloseInstead(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.AskToClose();
+        }
+    }
+
+    static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    static StartupException NoDisplay() => new("there is no display to open the game's window on");
+}
