@@ -15,7 +15,11 @@ public abstract class Combatant : FieldUnit
     protected bool eating;
 
     /// <summary>It is touching its target now.</summary>
-    protected bool hitting;
+    protected bool hitting
+    {
+        get => anim["fight"];
+        private set => anim["fight"] = value;
+    }
 
     Sequence? scan, fight, regain;
     HealthBar? HpCanvas;
@@ -86,6 +90,7 @@ public abstract class Combatant : FieldUnit
             return;
 
         (eating, moveSpeed, bloodsheet.Active) = (true, 0, true);
+        Object.Face(other.Position);
         fight = Run(Fight(other));
     }
 

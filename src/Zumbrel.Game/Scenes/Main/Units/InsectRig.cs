@@ -25,8 +25,8 @@ sealed class InsectRig : Rig
     /// <summary>Draws a white line round it.</summary>
     public InsectRig WithHalo()
     {
-        Children.Add(new Halo([.. Shape, .. legs.Both]));
-        Children.Add(Figure);
+        var parts = Children.ToList();
+        Children.Add([new Halo([.. Shape, .. legs.Both]), .. parts]);
         return this;
     }
 

@@ -1,29 +1,35 @@
 namespace Zumbrel.Game.Scenes.Main.Units;
 
-/// <summary>The animated body of a field unit, seen from above and facing right. Its states are "dead", "fly" and "walk".</summary>
+/// <summary>
+/// The animated body of a field unit, seen from above and facing right. Its states are "dead", "fly" and "walk", and "fight" over any of them.
+/// </summary>
 abstract class Rig : SceneObject
 {
-    const float ClimbSeconds = 0.25f;
+    const float ShiftSeconds = 0.25f;
 
-    readonly SceneObject crossedEyes = new() { Zoom = 0 };
-    float phase;
+    readonly SceneObject crossedEyes = new() { Zoom = 0 }, stance = new();
+    float phase, flank, engagement;
 
     protected Rig() : base("body")
     {
         Animator = new()
         {
-            States = { ["dead"] = Faint, ["fly"] = _ => Fly(Time), ["walk"] = _ => Walk(Time) },
-            Idle = _ => Rest(Time),
+            States = { ["dead"] = Faint, ["fly"] = Posing(Fly), ["walk"] = Posing(Walk) },
+            Idle = Posing(Rest),
         };
-        Children.Add(Figure);
+        stance.Children.Add(Figure);
+        Children.Add(stance);
         Behaviours.Add(Animator);
-        Behaviours.Add(new Hooks { Enabled = _ => Appear(), Update = (_, _) => Climb() });
+        Behaviours.Add(new Hooks { Enabled = _ => Appear(), Update = (_, _) => Follow() });
     }
 
     public Animator Animator { get; }
 
     /// <summary>From 0 on the ground to 1 in full flight.</summary>
     public float Altitude { get; private set; }
+
+    /// <summary>The most degrees by which it swings round its foe in a fight, so that a pack on one spot can be told apart.</summary>
+    public float Flanking { get; init; }
 
     /// <summary>Holds the parts, and bobs and sways as a whole.</summary>
     protected SceneObject Figure { get; } = new();
@@ -65,6 +71,20 @@ abstract class Rig : SceneObject
 
     protected void Bob(float time) => Figure.Position = new Vector2(Geometry.Wave(time, 0.55f), Geometry.Wave(time, 0.83f)) * 0.055f;
 
+    Pose Posing(Action<float> pose) => _ =>
+    {
+        pose(Time);
+        Spar(Time);
+    };
+
+    /// <summary>Bodies are longer than their colliders: a fighter rears back from its foe, and darts at it once a second.</summary>
+    void Spar(float time)
+    {
+        float lean = Ease.InOut.At(engagement), jab = MathF.Pow(Math.Max(0, Geometry.Wave(time, 1)), 6);
+        stance.Rotation = flank * lean;
+        stance.Position = Vector2.UnitX - Geometry.Heading(stance.Rotation) * (1 + lean * (0.7f - 0.6f * jab));
+    }
+
     void Faint(float seconds)
     {
         crossedEyes.Zoom = 1;
@@ -74,12 +94,14 @@ abstract class Rig : SceneObject
     void Appear()
     {
         phase = Scene.Runtime.CosmeticDice.Between(0, 10);
-        (Altitude, Alpha, Flash) = (WantedAltitude, 1, default);
+        flank = Scene.Runtime.CosmeticDice.Between(-Flanking, Flanking);
+        (Altitude, engagement, Alpha, Flash) = (WantedAltitude, 0, 1, default);
     }
 
-    void Climb()
+    void Follow()
     {
-        float step = Scene.Runtime.Clock.Delta / ClimbSeconds;
+        float step = Scene.Runtime.Clock.Delta / ShiftSeconds;
         Altitude += Math.Clamp(WantedAltitude - Altitude, -step, step);
+        engagement = Math.Clamp(engagement + (Animator["fight"] ? step : -step), 0, 1);
     }
 }

@@ -11,7 +11,7 @@ static class Rigs
 
     public static InsectRig Worker(Pair? load = null) => Skinned(gear: null, zoom: 0.7f, load);
 
-    public static InsectRig Guard() => Skinned(Bee.Armour, zoom: 0.85f);
+    public static InsectRig Guard() => Skinned(Bee.Armour, zoom: 0.85f, flanking: 75);
 
     public static InsectRig Queen() => new(
         Picture.Part(Art.Skins.Classic.Queen, Skins.Queen),
@@ -29,7 +29,8 @@ static class Rigs
     public static InsectRig RedWorker(Pair load) =>
         new(Picture.Part(RedBee.Body), new(RedBee.Wing), RedBee.Legs, RedEye, load: load) { Zoom = 0.7f };
 
-    public static InsectRig RedGuard() => new(Picture.Part(RedBee.Guard), new(RedBee.Wing), RedBee.Legs, RedEye) { Zoom = 0.9f };
+    public static InsectRig RedGuard() =>
+        new(Picture.Part(RedBee.Guard), new(RedBee.Wing), RedBee.Legs, RedEye) { Zoom = 0.9f, Flanking = 45 };
 
     public static InsectRig RedQueen() =>
         Insect(Art.Units.RedQueen.Body, Art.Units.RedQueen.Wing, Art.Units.RedQueen.Legs, eye: (97, 25, 2.1f));
@@ -48,9 +49,10 @@ static class Rigs
     static InsectRig Insect(Sprite body, Sprite wing, Sprite legs, (float X, float Y, float Size) eye) =>
         new(Picture.Part(body), new(wing), legs, eye);
 
-    static InsectRig Skinned(Sprite? gear, float zoom, Pair? load = null) =>
+    static InsectRig Skinned(Sprite? gear, float zoom, Pair? load = null, float flanking = 0) =>
         new(Picture.Part(Art.Skins.Classic.Body, Skins.Body), new(Art.Skins.Classic.Wing, Skins.Wing), Bee.Legs, BeeEye, gear, load)
         {
             Zoom = zoom,
+            Flanking = flanking,
         };
 }

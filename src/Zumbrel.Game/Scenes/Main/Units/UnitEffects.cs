@@ -6,7 +6,7 @@ namespace Zumbrel.Game.Scenes.Main.Units;
 static class UnitEffects
 {
     /// <summary>Blows, dust and flying stars, just ahead of the unit's head.</summary>
-    public static SceneObject Fight(float reach = 0.8f) => new("bloodsheet")
+    public static SceneObject Fight(float reach = 0.55f) => new("bloodsheet")
     {
         Active = false,
         X = reach,

@@ -46,7 +46,7 @@ static class WildCreatures
         var resin = new GaugeBoard("mummy", unit, Art.Ui.Fills.Amber, Art.Icons.Resin);
         var time = new Bar(Art.Ui.Fills.Sky, GaugeBoard.BarWidth - 48, height: 16) { Name = "timerback", Y = -26 };
         resin.Face.Children.Add(time);
-        var coat = new Picture(Art.Units.Effects.Resin) { Active = false, X = -0.2f };
+        var coat = new Picture(Art.Units.Effects.Resin) { Active = false, X = -0.2f, Alpha = 0.85f };
 
         var creature = new MapCreature
         {
