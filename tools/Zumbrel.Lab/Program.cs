@@ -1,4 +1,15 @@
 using System.CommandLine;
 using Zumbrel.Lab;
+using Zumbrel.Lab.Services;
 
-return new RootCommand("Runs the real game for its developers.") { ShotsVerb.Create() }.Parse(args).Invoke();
+return new RootCommand("Runs the real game for its developers.")
+{
+    ShotsVerb.Create(),
+    ServiceVerbs.Crash(),
+    new Command("bench", "Speed and memory, each beside its floor measured in the same run")
+    {
+        ServiceVerbs.BenchServer(),
+    },
+    ServiceVerbs.CrashWriter(),
+    ServiceVerbs.BenchedServer(),
+}.Parse(args).Invoke();
