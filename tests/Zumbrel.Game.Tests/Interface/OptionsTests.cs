@@ -1,0 +1,77 @@
+using Zumbrel.Engine;
+using Zumbrel.Engine.Audio;
+using Zumbrel.Engine.UI;
+using Zumbrel.Game.Interface;
+using Zumbrel.Game.State;
+
+namespace Zumbrel.Game.Tests.Interface;
+
+public sealed class OptionsTests
+{
+    static readonly string[] Switches = ["music", "sfx", "joystick mode", "zoom", "show completed"];
+
+    [Fact]
+    public void Choices_count_only_once_confirmed()
+    {
+        using var game = TestGame.New().EnterMain();
+        ChangeEverything(game).Click("options panel/close").Click("options");
+        Assert.Equal([true, true, false, false, false], Switches.Select(name => game.Find<Toggle>(name).IsOn));
+        Assert.Equal(Language.English, game.Click("options panel/confirm").Lang.lang);
+
+        ChangeEverything(game).Click("options panel/confirm");
+        Assert.Equal([0, 0, 1, 1, 7], new[] { "music", "sfx", "joy", "showq", "lang" }.Select(game.Settings.GetInt));
+        Assert.False(game.Puntos.zoomlock);
+        Assert.Contains("Kolonie", game.TextsIn("dock"));
+        Assert.Empty(game.Speakers.Looping);
+
+        game.Speakers.Played.Clear();
+        Assert.Empty(game.Click("hive").Speakers.Played);
+    }
+
+    [Fact]
+    public void The_bigger_font_comes_once_in_a_run_and_outlasts_its_language()
+    {
+        using var game = TestGame.New().EnterMain();
+        float before = game.Find<Label>("rating").DrawnSize;
+        Speak("turkish");
+        float enlarged = game.Find<Label>("rating").DrawnSize;
+        Assert.True(enlarged > before);
+
+        Speak("russian");
+        Speak("english");
+        Assert.Equal(enlarged, game.Find<Label>("rating").DrawnSize);
+        Speak("russian");
+        Assert.Equal(before, game.Enter(SceneNames.Main).Find<Label>("rating").DrawnSize);
+
+        void Speak(string language) => game.Click("options").Click("language").Click(language).Click("options panel/confirm");
+    }
+
+    [Fact]
+    public void The_main_music_waits_for_the_title_music_to_end()
+    {
+        using var game = TestGame.New().Step();
+        var title = new AudioSource(Sounds.TitleMusic) { PlaysOnEnable = true };
+        game.Scene.Add(new SceneObject(SoundFX.IntroMusic) { SurvivesLoad = true, Behaviours = { title } });
+        game.EnterMain().WaitUntil(() => game.Speakers.Looping.Contains(Sounds.MainMusic) || !title.IsPlaying, seconds: 120);
+        Assert.False(title.IsPlaying);
+        Assert.Single(game.Wait(1).Speakers.Played, Sounds.MainMusic);
+    }
+
+    [Fact]
+    public void A_link_shows_only_with_an_address()
+    {
+        using var game = TestGame.New();
+        game.Device.Links = new(Privacy: new("https://example.com/privacy"));
+        game.EnterMain().Click("options").Click("privacy");
+        Assert.Equal([game.Device.Links.Privacy!], game.Device.Opened);
+        Assert.False(game.IsShown("chat"));
+    }
+
+    static TestGame ChangeEverything(TestGame game)
+    {
+        game.Click("options");
+        foreach (string name in Switches)
+            game.Click($"options panel/{name}");
+        return game.Click("language").Click("german");
+    }
+}

@@ -1,0 +1,112 @@
+using Zumbrel.Engine;
+using Zumbrel.Engine.UI;
+using Zumbrel.Game.Interface;
+using Zumbrel.Game.State;
+
+namespace Zumbrel.Game.Tests.Interface;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void The_guide_types_her_phrases_and_then_waits_for_the_goal()
+    {
+        using var game = At(TutorialStep.BuildHoneyChamber).Wait(4.5);
+        Assert.False(game.IsShown("talk window"));
+        Assert.True(game.Wait(0.8).Shows($"Nice to meet you {game.Puntos.nickname}!"));
+        Assert.False(game.CanClick("next"));
+
+        Assert.Equal([game.Lang.t1, game.Lang.t2], Read(game).Skip(1));
+        Assert.Equal(TutorialStep.BuildHoneyChamber, game.Wait(3).Get<Tutorial>().Step);
+        Assert.True(game.CanClick("replay"));
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.OpenBeeMenu, false)]
+    [InlineData(TutorialStep.AboutSources, true)]
+    [InlineData(TutorialStep.AboutCrafting, true)]
+    public void Skipping_ends_only_the_steps_that_ask_for_nothing(TutorialStep step, bool ends)
+    {
+        using var game = At(step).Click("replay").Click("skip");
+        Assert.Equal(ends ? step + 1 : step, game.Get<Tutorial>().Step);
+    }
+
+    [Fact]
+    public void A_goal_reached_while_she_talks_brings_the_next_step_from_its_first_phrase()
+    {
+        using var game = At(TutorialStep.OpenBeeMenu).Click("replay");
+        game.WaitUntil(() => game.CanClick("next")).Click("bee");
+        Assert.False(game.CanClick("next"));
+        Assert.Equal([game.Lang.t12, game.Lang.t13], Read(game));
+    }
+
+    [Fact]
+    public void An_early_capture_skips_ahead_and_the_farewell_ends_it_all()
+    {
+        using var game = At(TutorialStep.OpenBeeMenu);
+        var tutorial = game.Get<Tutorial>();
+        game.Get<Alerts>().ShowCreatWin("", 15, 0, 7, Art.Saps.Rose, Art.Creatures.Hornet, CreatureType.Hornet);
+        game.Click("capture window/ok");
+        Assert.Equal(TutorialStep.GatherSaps, tutorial.Step);
+
+        tutorial.CompleteUpTo(TutorialStep.AboutBattles);
+        Assert.EndsWith($"{game.Puntos.nickname}.", Read(game)[^1], StringComparison.Ordinal);
+        tutorial.CompleteUpTo(TutorialStep.Capture);
+        Assert.Equal(TutorialStep.Farewell, tutorial.Step);
+        Assert.False(game.Wait(3).IsShown("replay") || game.IsShown("talk window"));
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.BuildHoneyChamber, "hive", null)]
+    [InlineData(TutorialStep.RaiseBroodChamber, "missions", null)]
+    public void The_arrow_points_at_the_control_and_the_window_keeps_off_it(TutorialStep step, string control, string? menu)
+    {
+        foreach (int width in new[] { 1440, 1920, 2520 })
+        {
+            using var game = At(step).Resize(width, 1080);
+            game.Puntos[Counter.Guards] = 1;
+            game.Get<Tutorial>().ShowLastTut();
+            game.Wait(1);
+            if (menu is not null)
+                game.Click($"dock/{menu}").Wait(1);
+
+            var (target, arrow) = (game.Find<Widget>(control), game.Find<Widget>("arrow"));
+            Assert.True(arrow.IsLive && target.ScreenBounds.Contains(arrow.WorldPosition + Geometry.Heading(arrow.Rotation) * 24));
+            Assert.False(game.Find<Widget>("talk window").ScreenBounds.Overlaps(target.ScreenBounds));
+        }
+    }
+
+    [Fact]
+    public void Every_phrase_fits_the_window_in_every_language()
+    {
+        var faults = Enum.GetValues<Language>().AsParallel().SelectMany(language =>
+        {
+            using var game = TestGame.New().Speaking(language).EnterMain(puntos => puntos.tutindexcompleted = 0);
+            var found = new List<string>();
+            foreach (var step in Enum.GetValues<TutorialStep>())
+            {
+                game.Puntos.tutindexcompleted = (int)step;
+                game.Get<Tutorial>().ShowLastTut();
+                Read(game, phrase => found.AddRange(phrase.Overflows || phrase.DrawnSize < 20 ? [phrase.Text] : []));
+            }
+
+            return found;
+        });
+        Assert.Empty(faults);
+    }
+
+    static TestGame At(TutorialStep step) => TestGame.New().EnterMain(puntos => puntos.tutindexcompleted = (int)step);
+
+    /// <summary>Reads on until the window closes, and returns what was said.</summary>
+    static List<string> Read(TestGame game, Action<Label>? look = null)
+    {
+        var (said, phrase, next) = (new List<string>(), game.Find<Label>("phrase"), game.Find<Button>("talk window/next"));
+        do
+        {
+            game.WaitUntil(() => next.IsUsable);
+            said.Add(phrase.Text);
+            look?.Invoke(phrase);
+        }
+        while (game.Click(next).IsShown("talk window"));
+        return said;
+    }
+}

@@ -1,0 +1,68 @@
+using Zumbrel.Game.Interface;
+
+namespace Zumbrel.Testing.Shots;
+
+sealed class InterfaceShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("hud-new", game => game.EnterMain()),
+        new("hud-largest", game => game.EnterMain(Largest)),
+        new("hud-countdowns", ShowCountdowns),
+        new("hud-message", game => Alert(game, alerts => alerts.ShowAlert(game.Lang.cantbreedguards))),
+        new("alert-item", game => Alert(game, alerts => alerts.ShowItemAlert(Art.Icons.Token, 9999, game.Lang.btokens))),
+        new("alert-result", game => Alert(game, alerts => alerts.ShowAlertWin(Art.Icons.Hive, null, 0, game.Lang.upgradecomplete, "", ""))),
+        new("alert-mini", game => Alert(game, alerts => alerts.ShowMiniWin(Art.Icons.RedBee, game.Lang.newredcolony))),
+        new("alert-capture", game => Alert(game, alerts => alerts.ShowCreatWin(
+            game.Lang.beeeater, 15, 3, 7, Art.Saps.Rose, Art.Creatures.BeeEater, CreatureType.BeeEater))),
+        new("options", game => OpenOptions(game)),
+        new("options-language", game => OpenOptions(game).Click("language")),
+        new("options-reset", game => OpenOptions(game).Get<Options>().confpanel.Active = true),
+        new("tutorial-start", game => Guide(game, TutorialStep.BuildHoneyChamber)),
+        new("tutorial-extract", game => Guide(game, TutorialStep.FetchNectar)),
+        new("tutorial-tasks", game => Guide(game, TutorialStep.AssignWorker).Click("bee")),
+        new("tutorial-craft", game => Guide(game, TutorialStep.Craft).Click("craft")),
+    ];
+
+    static void Largest(Puntos puntos)
+    {
+        foreach (var chamber in Enum.GetValues<Chamber>())
+            puntos.Level(chamber) = Puntos.MaxChamberLevel;
+        foreach (var counter in Counters.Stocks.Append(Counter.Workers).Append(Counter.Guards))
+            puntos[counter] = puntos.Cap(counter);
+
+        (puntos[Counter.Gems], puntos[Counter.BattleTokens], puntos[Counter.Rating]) = (99_999, 999, puntos.maxrank);
+        puntos.nickname = "Marigold_Meadows";
+    }
+
+    static void ShowCountdowns(TestGame game)
+    {
+        var puntos = game.EnterMain().Puntos;
+        puntos.SetClock(game.World.Time.GetUtcNow().ToUnixTimeMilliseconds());
+        (puntos.mapcr, puntos.creaturetimelast, puntos.wasptimelast) = (null, puntos.ClockSecond - 60, puntos.ClockSecond);
+        puntos.wasptimer = 2;
+        game.Get<Timers>().ShowCreatureTimer();
+        game.Get<Timers>().ShowWaspTimer();
+        game.Wait(2);
+    }
+
+    static void Alert(TestGame game, Action<Alerts> show)
+    {
+        show(game.EnterMain().Get<Alerts>());
+        game.Wait(0.8);
+    }
+
+    static TestGame OpenOptions(TestGame game)
+    {
+        game.Device.Links = new(Privacy: new("https://example.com/privacy"), Chat: new("https://example.com/chat"));
+        return game.EnterMain().Click("options");
+    }
+
+    static TestGame Guide(TestGame game, TutorialStep step)
+    {
+        game.EnterMain(puntos => puntos.tutindexcompleted = (int)step);
+        if (step > TutorialStep.FetchNectar)
+            game.Click("replay");
+        return game.WaitUntil(() => game.CanClick("next"));
+    }
+}
