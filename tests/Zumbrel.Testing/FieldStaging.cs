@@ -1,3 +1,4 @@
+using Zumbrel.Engine.Drawing;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Units;
 
@@ -6,6 +7,9 @@ namespace Zumbrel.Testing;
 /// <summary>Sets a scene on the field without the play that would lead to it.</summary>
 public static class FieldStaging
 {
+    /// <summary>Open meadow, out of the reach of all that a new game places.</summary>
+    public static readonly Vector2 Clearing = new(25, 225);
+
     extension(TestGame game)
     {
         /// <summary>The living units with any of these tags.</summary>
@@ -58,6 +62,23 @@ public static class FieldStaging
             game.Puntos.mapcr = new(type, sap: 1, xp: 0, lv: 1, atk: 5, def: 5, hp: 5, lineup: false) { name = type.ToString() };
             (creature.Active, creature.Position, creature.Active) = (false, point, true);
             return creature;
+        }
+
+        /// <summary>Drops of a shot that all land on one unit in the next step.</summary>
+        public TestGame Splash(FieldUnit unit, int drops = 1, string emitter = "shooter")
+        {
+            var shot = new ParticleEmitter(Art.Units.Effects.Bubble)
+            {
+                Name = emitter,
+                Position = unit.Position,
+                Count = drops,
+                Speed = 0,
+                Hits = touched => touched == unit.Object,
+            };
+            game.Scene.Add(shot);
+            game.Step(2);
+            shot.Destroy();
+            return game;
         }
 
         T Pooled<T>(string tag) where T : FieldUnit => game.Get<ObjectPooler>().GetPooledObject(tag)!.Get<T>();

@@ -1,12 +1,11 @@
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Units;
+using static Zumbrel.Testing.FieldStaging;
 
 namespace Zumbrel.Testing.Shots;
 
 sealed class UnitShots : IShotList
 {
-    static readonly Vector2 Clearing = new(25, 225);
-
     public IEnumerable<Shot> Shots =>
     [
         new("units-skirmish", Skirmish),
