@@ -48,7 +48,7 @@ sealed class BattleScene(RunningGame game, Scene scene)
         IRatedLedger? ledger = null;
         enemy.Tag.Show(PracticeOpponent, rating: null);
 
-        Script(new TurnSequence { MoveBanner = AddBanner("move-banner") });
+        Script(new TurnSequence { MoveBanner = AddBanner("move-banner", y: -350) });
         Script(new PlayerManager
         {
             Opponent = opponent,
@@ -56,17 +56,17 @@ sealed class BattleScene(RunningGame game, Scene scene)
             Enemy = enemy,
             Moves = MoveTray.Add(this),
             Deck = DeckTray.Add(this),
-            Notice = AddBanner("notice"),
+            Notice = AddBanner("notice", y: 214),
         });
         SkillShotScreen.Add(this);
         BattleWindows.AddSurrender(this);
         BattleWindows.AddResults(this, ledger);
     }
 
-    Banner AddBanner(string name)
+    Banner AddBanner(string name, float y)
     {
         var text = new Label(Theme.Banner) { Size = new(700, 76), Y = 11, Wraps = false };
-        var ribbon = new Image(Art.Battle.Ribbons.Notice, name) { Y = 214, Active = false, Children = { text } };
+        var ribbon = new Image(Art.Battle.Ribbons.Notice, name) { Y = y, Active = false, Children = { text } };
         Hud.Children.Add(ribbon);
         return Script(new Banner { Ribbon = ribbon, Text = text });
     }

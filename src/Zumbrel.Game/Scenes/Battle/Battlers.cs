@@ -16,7 +16,7 @@ static class Battlers
             CreatureType.BeeEater => [BeeEaterRig()],
             CreatureType.Beewolf => [WaspRig(Beewolf.Dazed, Beewolf.Wings, Beewolf.Abdomen, Beewolf.Body, Beewolf.Claws, Beewolf.Head)],
             CreatureType.Hornet => [WaspRig(Hornet.Dazed, Hornet.Wings, Hornet.Abdomen, Hornet.Body, Hornet.Claws, Hornet.Head)],
-            _ => [GuardRig(1.2f, 2.7f, 0.5f, 0.55f), GuardRig(-3, 2, 0.64f, 0.2f), GuardRig(-4, -0.8f, 0.72f, 0.9f), GuardRig(1, -0.4f, 1.1f, 0)],
+            _ => [GuardRig(3.9f, 2.2f, 0.5f, 0.55f), GuardRig(-2.7f, 2, 0.64f, 0.2f), GuardRig(-3.7f, -0.8f, 0.72f, 0.9f), GuardRig(1, -0.4f, 1.1f, 0)],
         };
         var unit = new BattleUnit(type) { Animators = [.. rigs.Select(rig => rig.Animator)] };
         Skins.All[skin].Dress(new SceneObject(type.ToString()) { Layer = BattleStage.UnitLayer, Children = { rigs }, Behaviours = { unit } });
@@ -44,7 +44,7 @@ static class Battlers
     { Walks = true, Lies = -1.5f };
 
     static BattlerRig HummingbirdRig() => new(
-        new(0, 0.3f), 0.98f, Hummingbird.Dazed,
+        new(0, 0.2f), 0.94f, Hummingbird.Dazed,
         new(Hummingbird.WingFar, Sway: 15, Hertz: 9),
         new(Hummingbird.Tail, Sway: 6, Strike: -16),
         new(Hummingbird.Body),
@@ -52,7 +52,7 @@ static class Battlers
         new(Hummingbird.Head, Sway: -3, Strike: 8));
 
     static BattlerRig BeeEaterRig() => new(
-        new(0, 0.2f), 0.95f, BeeEater.Dazed,
+        new(0, 0), 0.9f, BeeEater.Dazed,
         new(BeeEater.WingFar, Sway: 14, Hertz: 2.4f),
         new(BeeEater.Tail, Sway: 5, Strike: -12),
         new(BeeEater.Claws, Sway: 5, Strike: 40),
@@ -61,11 +61,11 @@ static class Battlers
         new(BeeEater.Head, Sway: -3, Strike: -6));
 
     static BattlerRig WaspRig(Sprite dazed, Sprite wings, Sprite abdomen, Sprite body, Sprite claws, Sprite head) => new(
-        new(0, 0.3f), 1.04f, dazed,
+        new(0, 0.1f), 0.94f, dazed,
         new(wings, Sway: 11, Hertz: 11),
         new(abdomen, Sway: 4, Strike: 32),
         new(body),
         new(claws, Sway: -6, Strike: 22),
         new(head, Sway: -3, Strike: -6))
-    { Lies = -1 };
+    { Lies = -1.2f };
 }

@@ -8,10 +8,12 @@ namespace Zumbrel.Game.Scenes.Battle;
 /// <summary>The two skill games, and the board above them.</summary>
 static class SkillShotScreen
 {
-    const int PathPoints = 44, TileCount = 24;
+    const int PathPoints = 36, TileCount = 24;
 
     /// <summary>The radius on screen of the tapping game's golden ring.</summary>
     const float TargetRadius = 170;
+
+    static readonly Color Veil = Color.Hex(0x0D3329).Fade(0.5f);
 
     public static void Add(BattleScene scene)
     {
@@ -40,7 +42,7 @@ static class SkillShotScreen
             Stretch = Axes.Both,
             Children =
             {
-                new Icon(Art.Ui.Disc, 2 * TargetRadius) { Color = Palette.Dimmer.Fade(0.7f) },
+                new Icon(Art.Ui.Disc, 2 * TargetRadius) { Color = Veil },
                 new Image(Skill.Target) { Zoom = TargetRadius / 100 },
                 disc,
                 circle,
@@ -49,7 +51,7 @@ static class SkillShotScreen
         };
         var game = new TappingGame { Board = board, Round = round, MovingCircle = circle, Icon = disc.Icon };
         tap.Pressed = game.ClickTap;
-        _ = new Widget("tapping") { Stretch = Axes.Both, Active = false, Children = { round }, Behaviours = { game } };
+        _ = new Widget("tapping") { Stretch = Axes.Both, Active = false, Behaviours = { game }, Children = { Dim(), round } };
         return game;
     }
 
@@ -78,11 +80,18 @@ static class SkillShotScreen
         {
             Active = false,
             Layer = BattleStage.LabelLayer,
-            Children = { tiles.Select(tile => tile.Object), new SceneObject("blade") { Children = { edge }, Behaviours = { blade } } },
+            Children =
+            {
+                new Billboard { Position = BattleStage.Left.Place, Size = new(1600, 700), Children = { Dim() } },
+                tiles.Select(tile => tile.Object),
+                new SceneObject("blade") { Children = { edge }, Behaviours = { blade } },
+            },
             Behaviours = { game },
         };
         return game;
     }
+
+    static Box Dim() => new(Veil) { Stretch = Axes.Both, Behaviours = { Motion.FadeIn() } };
 
     static Vector2[] Path(Func<float, Vector2> curve) =>
         [.. Enumerable.Range(0, PathPoints).Select(i => BattleStage.Left.Place + new Vector2(0, -0.8f) + curve(MathF.Tau * i / PathPoints))];
