@@ -5,6 +5,7 @@ using Zumbrel.Lab.Services;
 return new RootCommand("Runs the real game for its developers.")
 {
     ShotsVerb.Create(),
+    BattlesVerb.Create(),
     ServiceVerbs.Crash(),
     new Command("bench", "Speed and memory, each beside its floor measured in the same run")
     {

@@ -1,3 +1,4 @@
+using Zumbrel.Engine;
 using Zumbrel.Game.Battle.Rules;
 using Zumbrel.Game.Battle.Skill;
 using Zumbrel.Game.State;
