@@ -20,7 +20,7 @@ sealed class BattleShots : IShotList
         new("battle-skill-cut", game => Aim<CuttingGame>(game, steps: 100)),
         new("battle-skill-tap", game => Aim<TappingGame>(game, steps: 118)),
         new("battle-surrender", game => game.EnterPractice().Send(CreatureType.Beewolf).Click("surrender")),
-        new("battle-defeat", game => game.EnterPractice().Send(CreatureType.Beewolf).Click("surrender").Click("confirm-surrender")),
+        new("battle-defeat", game => game.EnterPractice().Send(CreatureType.Beewolf).Click("surrender").Click("confirm-surrender").Wait(1)),
         new("battle-victory", game =>
         {
             new BattlePlayer(game.EnterPractice(puntos => puntos[Counter.Gems] = 100)).PlayToResult();

@@ -48,7 +48,7 @@ sealed class BattleScene(RunningGame game, Scene scene)
         IRatedLedger? ledger = null;
         enemy.Tag.Show(PracticeOpponent, rating: null);
 
-        Script(new TurnSequence { MoveBanner = AddBanner("move-banner", y: -350) });
+        Script(new TurnSequence { MoveBanner = AddBanner("move-banner", y: -272) });
         Script(new PlayerManager
         {
             Opponent = opponent,
@@ -56,7 +56,7 @@ sealed class BattleScene(RunningGame game, Scene scene)
             Enemy = enemy,
             Moves = MoveTray.Add(this),
             Deck = DeckTray.Add(this),
-            Notice = AddBanner("notice", y: 214),
+            Notice = AddBanner("notice", y: 240),
         });
         SkillShotScreen.Add(this);
         BattleWindows.AddSurrender(this);
