@@ -42,7 +42,7 @@ sealed class ServerBench(double scale, TextWriter figures)
         Print($"{name}_writes_vs_floor", writes / floor);
 
         using var pair = new Crowd(server.Address, 2);
-        var (echo, listener) = (EchoMilliseconds(server), ListenerMilliseconds(pair.Clients));
+        var (echo, listener) = Latencies(server, pair.Clients);
         Print($"{name}_echo_ms", echo);
         Print($"{name}_listener_ms", listener);
 
@@ -91,51 +91,62 @@ sealed class ServerBench(double scale, TextWriter figures)
         }
     }
 
-    double EchoMilliseconds(BenchHost server)
+    /// <summary>The two are timed turn about, so that whatever else the machine does weighs on both.</summary>
+    (double Echo, double Listener) Latencies(BenchHost server, List<OnlineClient> pair)
     {
         const string Method = nameof(BenchHost.EchoHub.Echo);
         var hub = RemoteConnection.Dial(RemoteConnection.PageOf(server.Address, BenchHost.EchoHub.Path));
         int echoes = 0;
         hub.On<string>(Method, _ => Interlocked.Increment(ref echoes));
         hub.StartAsync().Wait();
-        double median = Median([], () => hub.SendAsync(Method, "2_3_3908988801000_41_27_0_1"), () => Volatile.Read(ref echoes));
-        hub.StopAsync().Wait();
-        return median;
-    }
 
-    double ListenerMilliseconds(List<OnlineClient> pair)
-    {
         string writer = pair[0].Auth.User!.Id;
-        Reference Live(OnlineClient client) => client.Database(Instances.Versus).Child("Rooms").Child(writer).Child(writer).Child("live");
-
         int heard = 0;
         using var listener = Live(pair[1]).OnValue(_ => heard++, Stepping.Fail);
         Stepping.Until(pair, () => heard > 0);
-        return Median(pair, () => Live(pair[0]).Set($"2_3_{heard}_41_27_0_1"), () => heard);
+
+        var times = Repeat(() => (
+            Echo: Time(pair, () => hub.SendAsync(Method, $"2_3_{heard}_41_27_0_1"), () => Volatile.Read(ref echoes)),
+            Listener: Time(pair, () => Live(pair[0]).Set($"2_3_{heard}_41_27_0_1"), () => heard)));
+        hub.StopAsync().Wait();
+        return (Median(times.Select(time => time.Echo)), Median(times.Select(time => time.Listener)));
+
+        Reference Live(OnlineClient client) => client.Database(Instances.Versus).Child("Rooms").Child(writer).Child(writer).Child("live");
     }
 
     double Top100Milliseconds(List<OnlineClient> clients)
     {
         int answers = 0;
         var query = clients[0].Database(Instances.Index).Child("RankNew").OrderBy("elo").Last(100);
-        return Median(clients, () => query.Get(top => answers += top.Children.Count / 100, Stepping.Fail), () => answers);
+        return Median(Repeat(() => Time(clients, () => query.Get(top => answers += top.Children.Count / 100, Stepping.Fail), () => answers)));
     }
 
-    /// <summary>The median time from asking until the count of answers rises, on a server that is idle in between.</summary>
-    double Median(List<OnlineClient> clients, Action ask, Func<int> answers)
+    List<T> Repeat<T>(Func<T> measure)
     {
-        List<double> times = [];
-        for (var total = Stopwatch.StartNew(); total.Elapsed < duration / 3 || times.Count == 0; Thread.Sleep(2))
+        List<T> results = [measure()];
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < duration / 2;)
+            results.Add(measure());
+        return results;
+    }
+
+    /// <summary>The milliseconds from asking an idle server until the count of answers rises.</summary>
+    static double Time(List<OnlineClient> clients, Action ask, Func<int> answers)
+    {
+        Thread.Sleep(2);
+        var (before, watch) = (answers(), Stopwatch.StartNew());
+        for (ask(); answers() == before; Thread.Yield())
         {
-            var (before, watch) = (answers(), Stopwatch.StartNew());
-            for (ask(); answers() == before; Stepping.Step(clients))
-            {
-                if (watch.Elapsed > 2 * Limits.Patience)
-                    throw new TimeoutException("The server did not answer.");
-            }
-            times.Add(watch.Elapsed.TotalMilliseconds);
+            if (watch.Elapsed > 2 * Limits.Patience)
+                throw new TimeoutException("The server did not answer.");
+            Stepping.Step(clients);
         }
-        return times.Order().ElementAt(times.Count / 2);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
     }
 
     /// <summary>Straight into the store: a million entries through the rules would take most of the run.</summary>
