@@ -25,10 +25,10 @@ static class Launcher
         using var log = new FileLog(folder["zumbrel.log"]);
         using var ending = new CancellationTokenSource();
         var art = new ArtLibrary(ContentFolders.Art);
-        _ = art.PrepareAsync(Art.All.Prepend(Art.Title.Logo).Prepend(Art.Title.IntroBackdrop).Distinct(), ending.Token);
+        var artReady = art.PrepareAsync(Art.All.Prepend(Art.Title.Logo).Prepend(Art.Title.IntroBackdrop).Distinct(), ending.Token);
         try
         {
-            Play(folder, server, art, log);
+            Play(folder, server, art, artReady, log);
         }
         catch (NoSuitableGraphicsDeviceException error)
         {
@@ -45,7 +45,7 @@ static class Launcher
         }
     }
 
-    static void Play(DataFolder folder, Uri? server, ArtLibrary art, ILogger log)
+    static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log)
     {
         var configuration = Configuration.Read(folder, log);
         using var window = new GameWindow(art);
@@ -59,7 +59,7 @@ static class Launcher
             ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
             : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log);
         using var speakers = new Speakers(new SoundBank(ContentFolders.Sound), log);
-        speakers.Prepare();
+        _ = ReturnMemoryAfterAsync(artReady, speakers.PrepareAsync());
 
         var platform = new Platform
         {
@@ -83,6 +83,13 @@ static class Launcher
             signal.Cancel = true;
             window.AskToClose();
         }
+    }
+
+    /// <summary>Preparing the content leaves more garbage than hours of play do, and a step allocates too little to get it collected.</summary>
+    static async Task ReturnMemoryAfterAsync(params Task[] preparations)
+    {
+        await Task.WhenAll(preparations);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

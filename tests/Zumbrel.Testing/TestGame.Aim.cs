@@ -36,7 +36,7 @@ public sealed partial class TestGame
         ?? (Control.Around(widget) is { } outer and not ScrollList ? outer : widget.Descendants().OfType<Control>().FirstOrDefault(IsVisible));
 
     static string PathOf(SceneObject thing) =>
-        $"{thing.GetType().Name} \"{string.Join('/', Lineage(thing).Reverse().Select(outer => outer.Name).Where(name => name is not ""))}\"";
+        $"{thing.GetType().Name} \"{string.Join('/', Lineage(thing).SkipLast(1).Reverse().Select(outer => outer.Name).Where(name => name is not ""))}\"";
 
     Vector2 Reach(string path) => Reach(() => [.. Named(path).OfType<Widget>()], $"\"{path}\"");
 

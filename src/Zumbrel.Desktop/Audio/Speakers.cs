@@ -16,11 +16,12 @@ sealed class Speakers(SoundBank bank, ILogger log) : ISpeakers, IDisposable
     bool silent;
 
     /// <summary>Starts synthesising every sound, one after another and the short ones first.</summary>
-    public void Prepare()
+    public Task PrepareAsync()
     {
         Task before = Task.CompletedTask;
         foreach (var sound in bank.All.OrderBy(bank.Length).Except(rendering.Keys).Except(effects.Keys).ToList())
             before = rendering[sound] = before.ContinueWith(_ => bank.Render(sound), TaskScheduler.Default);
+        return before;
     }
 
     public double Length(Sound sound) => bank.Length(sound);
