@@ -1,6 +1,5 @@
-using SkiaSharp;
+using Microsoft.Xna.Framework.Graphics;
 using Zumbrel.Desktop.Drawing;
-using Zumbrel.Desktop.Input;
 using Zumbrel.Engine;
 using Zumbrel.Engine.Drawing;
 using Zumbrel.Engine.Input;
@@ -24,7 +23,7 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
     }
 
     [Fact]
-    public Task Sprites_are_placed_clipped_and_shaded_and_tiles_meet_without_a_seam() => graphics.RunAsync(() =>
+    public Task Sprites_are_placed_clipped_and_shaded_and_tiles_meet_without_a_seam() => graphics.RunAsync(window =>
     {
         using var folder = new ScratchFolder();
         File.WriteAllText(Path.Combine(folder.Path, "flag.svg"), """
@@ -41,12 +40,20 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
         Add(600, Shading.Glow, Canvas);
 
         // At 4:3 the canvas is halved, with bars of 90 pixels above and below.
-        using var photographer = new Photographer(new ArtLibrary(folder.Path));
-        using var photo = photographer.Take(frame, 960, 720);
-        Assert.All(Enumerable.Range(1, 98), x => Assert.Equal((SKColors.Red, SKColors.Blue), (photo.GetPixel(x, 590), photo.GetPixel(x, 620))));
-        Assert.Equal((SKColors.White, SKColors.Lime), (photo.GetPixel(220, 590), photo.GetPixel(230, 590)));
-        Assert.Equal(SKColors.Yellow, photo.GetPixel(325, 590));
-        Assert.NotEqual(SKColors.Lime, photo.GetPixel(480, 45));
+        using var renderer = new Renderer(window.GraphicsDevice, new ArtLibrary(folder.Path));
+        using var target = new RenderTarget2D(window.GraphicsDevice, 960, 720);
+        var pixels = new Xna.Color[960 * 720];
+        window.GraphicsDevice.SetRenderTarget(target);
+        renderer.Draw(frame);
+        window.GraphicsDevice.SetRenderTarget(null);
+        target.GetData(pixels);
+
+        Assert.All(Enumerable.Range(1, 98), x => Assert.Equal((Xna.Color.Red, Xna.Color.Blue), (Pixel(x, 590), Pixel(x, 620))));
+        Assert.Equal((Xna.Color.White, Xna.Color.Lime), (Pixel(220, 590), Pixel(230, 590)));
+        Assert.Equal(Xna.Color.Yellow, Pixel(325, 590));
+        Assert.NotEqual(Xna.Color.Lime, Pixel(480, 45));
+
+        Xna.Color Pixel(int x, int y) => pixels[960 * y + x];
 
         void Add(float x, Shading shading, Rect clip) => frame.Add(new DrawCommand
         {
@@ -62,11 +69,9 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
     });
 
     [Fact]
-    public Task The_atlas_gives_up_what_was_used_longest_ago() => graphics.RunAsync(() =>
+    public Task The_atlas_gives_up_what_was_used_longest_ago() => graphics.RunAsync(window =>
     {
-        using var host = new Xna.Game();
-        ((Xna.IGraphicsDeviceManager)new Xna.GraphicsDeviceManager(host)).CreateDevice();
-        using var atlas = new Atlas(host.GraphicsDevice);
+        using var atlas = new Atlas(window.GraphicsDevice);
         using var megabyte = new Raster(510, 510, _ => { });
         var tiles = new List<Tile>();
         for (int frame = 0; frame < 5; frame++)
@@ -80,10 +85,9 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
     });
 
     [Fact]
-    public Task A_slow_window_misses_no_quick_click_and_no_letter() => graphics.RunAsync(() =>
+    public Task A_slow_window_misses_no_quick_click_and_no_letter() => graphics.RunAsync(window =>
     {
         const string Letters = "añçğßЖ";
-        using var window = new SlowWindow(until: input => input.Key == Key.Enter);
         var hands = Task.Run(() =>
         {
             graphics.Display.Operate("search", "--sync", "--onlyvisible", "--name", "slow", "windowfocus", "--sync");
@@ -99,31 +103,4 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
         Assert.Equal(1, Assert.Single(seen[InputKind.Wheel]).Notches);
         Assert.Equal(Letters, string.Concat(seen[InputKind.Character].Select(input => input.Character)));
     });
-
-    sealed class SlowWindow : Xna.Game
-    {
-        readonly Func<InputEvent, bool> until;
-
-        public SlowWindow(Func<InputEvent, bool> until)
-        {
-            this.until = until;
-            _ = new Xna.GraphicsDeviceManager(this);
-            Events = new WindowEvents();
-            (Window.Title, TargetElapsedTime) = ("slow", TimeSpan.FromSeconds(1 / 15.0));
-        }
-
-        public WindowEvents Events { get; }
-
-        protected override void Update(Xna.GameTime gameTime)
-        {
-            if (Events.Input.Any(until) || gameTime.TotalGameTime > TimeSpan.FromMinutes(2))
-                Exit();
-        }
-
-        protected override void Dispose(bool disposing)
-        {
-            Events.Dispose();
-            base.Dispose(disposing);
-        }
-    }
 }

@@ -6,17 +6,24 @@ namespace Zumbrel.Desktop.Tests;
 
 public sealed class NotificationTests
 {
+    /// <summary>Prints the bus's address once the service is on it, then every notification, until a line is typed.</summary>
+    const string Desktop = """
+        stdbuf -oL dunst -print &
+        until dbus-send --print-reply --dest=org.freedesktop.DBus / org.freedesktop.DBus.ListNames | grep -q Notifications; do sleep 0.1; done
+        echo "$DBUS_SESSION_BUS_ADDRESS"
+        read -r line
+        kill $!
+        """;
+
     [Fact]
     public void The_desktop_shows_what_falls_due_during_and_after_the_game_and_the_next_game_takes_over()
     {
         using var scratch = new ScratchFolder();
         using var display = new VirtualDisplay();
-        const string Desktop = "echo $DBUS_SESSION_BUS_ADDRESS; stdbuf -oL dunst -print -startup_notification & read _; kill $!";
         using var desktop = new ChildProcess("dbus-run-session", ["--", "sh", "-c", Desktop], display.Variable);
         try
         {
             Environment.SetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS", desktop.ReadLine());
-            Assert.Contains("startup", Next(desktop, "summary"));
             var folder = new DataFolder(scratch.Path);
 
             using (var game = new Notifier(folder, enabled: true, NullLogger.Instance))
@@ -25,19 +32,19 @@ public sealed class NotificationTests
                 game.Cancel(0);
                 game.Schedule(Due(1, "Replaced", seconds: 2));
                 game.Schedule(Due(1, "Улей готов", seconds: 0));
-                Assert.Contains("Улей готов", Next(desktop, "summary"));
+                Assert.Contains("Улей готов", NextTitle(desktop));
                 game.Schedule(Due(16, "After quitting", seconds: 3));
                 game.Schedule(Due(24, "Tomorrow", seconds: 86400));
             }
 
-            Assert.Contains("After quitting", Next(desktop, "summary"));
+            Assert.Contains("After quitting", NextTitle(desktop));
             Assert.True(IsKept(folder), "The waiter stays for tomorrow's notification.");
 
             using (var game = new Notifier(folder, enabled: true, NullLogger.Instance))
             {
                 game.Cancel(24);
                 game.Schedule(Due(2, "Second game", seconds: 2));
-                Assert.Contains("Second game", Next(desktop, "summary"));
+                Assert.Contains("Second game", NextTitle(desktop));
             }
 
             Assert.False(IsKept(folder), "With nothing pending no process is left.");
@@ -51,8 +58,8 @@ public sealed class NotificationTests
 
     static Notification Due(int id, string title, int seconds) => new(id, "channel_id", title, "Text", DateTimeOffset.Now.AddSeconds(seconds));
 
-    static string Next(ChildProcess desktop, string field) =>
-        Enumerable.Repeat(desktop, 1000).Select(output => output.ReadLine()).First(line => line.Contains(field + ":"));
+    static string NextTitle(ChildProcess desktop) =>
+        Enumerable.Repeat(desktop, 1000).Select(output => output.ReadLine()).First(line => line.Contains("summary:"));
 
     static bool IsKept(DataFolder folder)
     {

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
+using Zumbrel.Desktop.Input;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Zumbrel.Desktop.Drawing;
@@ -7,11 +8,13 @@ namespace Zumbrel.Desktop.Drawing;
 /// <summary>Draws frames through the real renderer without showing a window; it needs no display. Use it on one thread only.</summary>
 public sealed class Photographer : IDisposable
 {
-    readonly Xna.Game host = new();
+    readonly Xna.Game host;
     readonly Renderer renderer;
 
     public Photographer(ArtLibrary art)
     {
+        Sdl.SkipAbsentDisplays();
+        host = new();
         Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
         graphics.CreateDevice();
         renderer = new Renderer(host.GraphicsDevice, art, exact: true);

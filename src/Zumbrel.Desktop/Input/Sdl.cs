@@ -17,6 +17,13 @@ static unsafe partial class Sdl
     /// <summary>False where the library found no display and fell back on drawing unseen.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
+    /// <summary>Call before the first window: looking for a Wayland desktop where there is none prints an error.</summary>
+    public static void SkipAbsentDisplays()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            _ = SetHint("SDL_VIDEODRIVER", "x11,offscreen");
+    }
+
     /// <summary>Sets a window's icon from rows of pixels with red in the lowest byte.</summary>
     public static void SetIcon(nint window, ReadOnlySpan<uint> pixels, int side)
     {
