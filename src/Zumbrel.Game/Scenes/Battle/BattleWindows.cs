@@ -13,7 +13,8 @@ static class BattleWindows
     {
         var flag = new RoundButton("surrender", Tone.Cream, Art.Battle.Hud.Flag, 96, lang => lang.surrender)
         {
-            Anchor = At.BottomLeft, Position = new(48, 56),
+            Anchor = At.BottomLeft,
+            Position = new(48, 56),
         };
         var dialog = new Dialog("surrender-question", new(820, 480), lang => lang.surrender);
         var panel = scene.Script(new SurrenderPanel { Flag = flag, Question = dialog });

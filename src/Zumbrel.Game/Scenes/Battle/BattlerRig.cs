@@ -26,7 +26,9 @@ sealed class BattlerRig : SceneObject
         figure = new() { Y = height, Children = { new SceneObject { Zoom = size, Children = { limbs.Select(limb => limb.Part) } } } };
         var shadow = new Picture(Art.Battle.Stage.Shadow)
         {
-            Y = BattleStage.Floor, Scale = new Vector2(2.4f, 2) * size, Layer = BattleStage.UnitLayer - 1,
+            Y = BattleStage.Floor,
+            Scale = new Vector2(2.4f, 2) * size,
+            Layer = BattleStage.UnitLayer - 1,
         };
         Children.Add(carriage = new() { Children = { shadow, figure } });
         Behaviours.Add(Animator = new()

@@ -19,7 +19,13 @@ static class HitEffectLooks
     {
         StatusId.None => new(Star, Spark, Spark)
         {
-            Count = 16, Speed = (7, 15), Drag = 3.5f, Lifetime = (0.45f, 0.75f), Size = (0.7f, 1.4f), EndSize = 0.4f, Spin = (-300, 300),
+            Count = 16,
+            Speed = (7, 15),
+            Drag = 3.5f,
+            Lifetime = (0.45f, 0.75f),
+            Size = (0.7f, 1.4f),
+            EndSize = 0.4f,
+            Spin = (-300, 300),
         },
         StatusId.DefenceUp or StatusId.DamageUp => Drift(ArrowUp, speed: 3.5f),
         StatusId.Paralysis => Drift(Bolt, speed: 0.5f),
@@ -30,8 +36,15 @@ static class HitEffectLooks
 
     static ParticleEmitter Drift(Sprite sprite, float speed) => new(sprite)
     {
-        Count = 14, Duration = 0.8f, Area = Rect.Around(new(0, -0.4f * speed), new(6, 3)), Direction = 90, Speed = speed, Upright = true,
-        Lifetime = (0.6f, 0.9f), Size = (0.7f, 1.3f), Fade = (0.2f, 0.4f),
+        Count = 14,
+        Duration = 0.8f,
+        Area = Rect.Around(new(0, -0.4f * speed), new(6, 3)),
+        Direction = 90,
+        Speed = speed,
+        Upright = true,
+        Lifetime = (0.6f, 0.9f),
+        Size = (0.7f, 1.3f),
+        Fade = (0.2f, 0.4f),
     };
 
     static SceneObject Number(string amount, string caption) => Rising(

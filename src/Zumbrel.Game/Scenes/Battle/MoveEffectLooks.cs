@@ -24,15 +24,31 @@ static class MoveEffectLooks
             (part.Position, part.Zoom) = (new Vector2(i - 1, 0.3f * (i - 1)) + new Vector2(-2, 2) * (1 - t), 1.2f * t)),
         _ => new ParticleEmitter(icon)
         {
-            Count = 22, Duration = 0.9f, Direction = (-35, 65), Speed = (7, 14), Lifetime = (0.9f, 1.3f), Gravity = new(0, -7), Upright = true,
-            Size = (70 / icon.Size.X, 130 / icon.Size.X), Spin = (-140, 140), Fade = (0.1f, 0.3f),
+            Count = 22,
+            Duration = 0.9f,
+            Direction = (-35, 65),
+            Speed = (7, 14),
+            Lifetime = (0.9f, 1.3f),
+            Gravity = new(0, -7),
+            Upright = true,
+            Size = (70 / icon.Size.X, 130 / icon.Size.X),
+            Spin = (-140, 140),
+            Fade = (0.1f, 0.3f),
         },
     };
 
     static ParticleEmitter Stream(Sprite sprite, int count, float speed = 15, float spin = 0) => new(sprite)
     {
-        Count = count, Duration = 1, Area = new(-0.5f, -1.2f, 0.5f, 1.2f), Direction = (-7, 7), Speed = (speed * 0.85f, speed * 1.15f),
-        Lifetime = 13 / speed, Size = (0.8f, 1.3f), EndSize = 1.25f, Spin = (-spin, spin), Fade = (0.12f, 0.2f),
+        Count = count,
+        Duration = 1,
+        Area = new(-0.5f, -1.2f, 0.5f, 1.2f),
+        Direction = (-7, 7),
+        Speed = (speed * 0.85f, speed * 1.15f),
+        Lifetime = 13 / speed,
+        Size = (0.8f, 1.3f),
+        EndSize = 1.25f,
+        Spin = (-spin, spin),
+        Fade = (0.12f, 0.2f),
     };
 
     /// <param name="close">Poses each of the parts on its way in, from 0 to 1.</param>

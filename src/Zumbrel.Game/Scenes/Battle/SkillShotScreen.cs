@@ -102,7 +102,12 @@ static class SkillShotScreen
         var bubble = new Picture(Skill.Tile) { Active = false, Children = { icon } };
         var splinters = new ParticleEmitter(Effects.Spark, Effects.Star)
         {
-            Active = false, Count = 5, Speed = (1.5f, 3.5f), Lifetime = 0.35f, Size = (0.3f, 0.5f), EndSize = 0.3f,
+            Active = false,
+            Count = 5,
+            Speed = (1.5f, 3.5f),
+            Lifetime = 0.35f,
+            Size = (0.3f, 0.5f),
+            EndSize = 0.3f,
         };
         var tile = new SkillTIle { Bubble = bubble, Icon = icon, Splinters = splinters };
         _ = new SceneObject("tile") { Children = { bubble, splinters }, Behaviours = { tile } };
