@@ -8,7 +8,7 @@ public sealed partial class Puntos
     public static readonly ImmutableArray<string> prohibidos =
     [
         // English
-        "fuck", "fúck", "fück", "bullshit", "shithead", "asshole", "arsehole", "bitch", "bastard", "dickhead", "cocksucker", "wanker",
+        "fuck", "fúck", "fück", "bullshit", "shithead", "asshole", "arsehole", "bitch", "cumshot", "dickhead", "cocksucker", "wanker",
         "whore", "blowjob", "handjob", "dildo", "jerkoff", "faggot", "nigger", "dumbass",
         // Spanish
         "mierda", "gilipollas", "pendejo", "pendeja", "cabrón", "hijoputa", "hijodeputa", "maricon", "maricón", "chingada", "culero",
@@ -16,7 +16,7 @@ public sealed partial class Puntos
         // Turkish
         "orospu", "siktir", "sikerim", "sikeyim", "yarrak", "pezevenk", "götveren", "kaltak", "kahpe", "porno",
         // French
-        "putain", "connard", "connasse", "salope", "enculé", "encule", "enfoiré", "niquetamere", "couille", "branleur",
+        "putain", "connard", "connasse", "salopard", "enculé", "encule", "enfoiré", "niquetamere", "couille", "branleur",
         // Russian
         "хуйня", "хуесос", "нахуй", "пизд", "блядь", "блять", "мудак", "пидор", "залупа", "гандон", "шлюха", "говно",
     ];
