@@ -59,7 +59,7 @@ static class Launcher
         using var services = (server ?? configuration.Server) is { } address
             ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
             : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log);
-        using var speakers = new Speakers(new SoundBank(ContentFolders.Sound), log);
+        using var speakers = new Speakers(new SoundBank(ContentFolders.Sound), TimeProvider.System, log);
         _ = ReturnMemoryAfterAsync(artReady, speakers.PrepareAsync());
 
         var platform = new Platform
