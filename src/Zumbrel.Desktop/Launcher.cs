@@ -48,6 +48,7 @@ static class Launcher
     static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log)
     {
         var configuration = Configuration.Read(folder, log);
+        AlsaMessages.Silence();
         Sdl.SkipAbsentDisplays();
         using var window = new GameWindow(art);
         if (!Sdl.HasDisplay)
