@@ -1,4 +1,5 @@
 using Zumbrel.Engine.Drawing;
+using Zumbrel.Engine.Input;
 using Zumbrel.Engine.UI;
 using Zumbrel.Game.State;
 
@@ -38,6 +39,23 @@ public sealed class TestGameTests
 
         game.Click("list/row29").Click("row12").Click("row0");
         Assert.Equal([29, 12, 0], clicked);
+    }
+
+    /// <summary>The window hands over every press and release; twenty of them may arrive between two steps.</summary>
+    [Fact]
+    public void Twenty_clicks_within_one_frame_are_twenty_clicks()
+    {
+        int clicks = 0;
+        using var game = Showing(new Button("target") { Size = new(100), Clicked = () => clicks++ });
+        var at = game.Runtime.Screen.Size / 2;
+        foreach (var _ in Enumerable.Range(0, 20))
+        {
+            game.Runtime.Input.Post(InputEvent.Press(at));
+            game.Runtime.Input.Post(InputEvent.Release(at));
+        }
+
+        game.Step(40);
+        Assert.Equal(20, clicks);
     }
 
     [Fact]
