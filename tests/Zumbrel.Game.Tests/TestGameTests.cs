@@ -73,7 +73,9 @@ public sealed class TestGameTests
 
         Assert.Equal(Seen(first), Seen(again));
         Assert.NotEqual(Seen(first), Seen(other));
-        Assert.Equal((0, Language.English, 99, Language.Russian), (again.Puntos[Counter.Gems], again.Lang.lang, other.Puntos[Counter.Gems], other.Lang.lang));
+        Assert.Equal(
+            (0, Language.English, 99, Language.Russian),
+            (again.Puntos[Counter.Gems], again.Lang.lang, other.Puntos[Counter.Gems], other.Lang.lang));
         Assert.Equal((true, false), (again.TextsIn("dock").Contains("Colony"), other.TextsIn("dock").Contains("Colony")));
         Assert.Equal(first.Runtime.Dice.Next(0, int.MaxValue), again.Runtime.Dice.Next(0, int.MaxValue));
 

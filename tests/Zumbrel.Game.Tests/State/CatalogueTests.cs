@@ -24,19 +24,26 @@ public sealed class CatalogueTests
             "1:20 1:50 0:200 0:300 0:500 0:1500 0:3000 0:5000 3:750 3:1000 3:2500 4:250"),
         (lang => lang.q7, "13 26 38 49 60 71 82 93 104 114 120 127 132 142 150 169", KillGoals, KillRewards),
         (lang => lang.q8, "23 33 44 55 67 76 87 98 109 115 122 128 134 144 152 170", KillGoals, KillRewards),
-        (lang => lang.d3, "16 32 43 54 65 74 85 96 107 117 123 130 136 146 156 171", "3 15 50 100 250 500 1000 2500 5000 10000 25000 50000 100000 250000 500000 1000000",
+        (lang => lang.d3, "16 32 43 54 65 74 85 96 107 117 123 130 136 146 156 171",
+            "3 15 50 100 250 500 1000 2500 5000 10000 25000 50000 100000 250000 500000 1000000",
             "2:10 2:50 2:100 2:200 2:500 2:1000 2:2000 0:500 0:1000 1:500 1:1000 3:500 3:750 3:1000 3:2500 4:250"),
     ];
 
     /// <summary>Each chamber's build quest, and its upgrades to levels 2 to 12.</summary>
     static readonly (Chamber Chamber, string Build, string Indexes, string Rewards)[] Chambers =
     [
-        (Chamber.Brood, "", "9 28 53 69 83 100 116 131 143 155 164", "2:15 2:25 2:50 2:200 2:500 2:1000 2:1500 2:2000 2:2500 2:5000 4:100"),
-        (Chamber.Nectar, "3 0:5", "17 25 45 61 78 94 111 126 139 151 162", "0:10 0:25 0:50 0:200 0:500 0:1000 0:1500 0:2000 0:2500 0:5000 4:100"),
-        (Chamber.Honey, "0 4:5", "4 6 36 58 75 91 108 124 137 149 161", "1:15 4:5 1:50 1:250 1:500 1:1000 1:1500 1:2000 1:2500 1:5000 4:150"),
-        (Chamber.Pollen, "7 1:10", "34 42 47 63 80 97 113 129 141 153 163", "1:10 1:25 1:50 1:200 1:500 1:1000 1:1500 1:2000 1:2500 1:5000 4:100"),
-        (Chamber.Wax, "12 3:10", "20 31 50 66 86 102 118 133 145 157 165", "1:10 1:25 1:50 1:200 1:500 1:1000 1:1500 1:2000 1:2500 1:5000 4:100"),
-        (Chamber.Propolis, "14 4:5", "22 39 56 72 89 105 121 135 147 159 166", "3:15 0:25 0:50 0:200 0:500 0:1000 0:1500 0:2000 0:2500 0:5000 4:100"),
+        (Chamber.Brood, "", "9 28 53 69 83 100 116 131 143 155 164",
+            "2:15 2:25 2:50 2:200 2:500 2:1000 2:1500 2:2000 2:2500 2:5000 4:100"),
+        (Chamber.Nectar, "3 0:5", "17 25 45 61 78 94 111 126 139 151 162",
+            "0:10 0:25 0:50 0:200 0:500 0:1000 0:1500 0:2000 0:2500 0:5000 4:100"),
+        (Chamber.Honey, "0 4:5", "4 6 36 58 75 91 108 124 137 149 161",
+            "1:15 4:5 1:50 1:250 1:500 1:1000 1:1500 1:2000 1:2500 1:5000 4:150"),
+        (Chamber.Pollen, "7 1:10", "34 42 47 63 80 97 113 129 141 153 163",
+            "1:10 1:25 1:50 1:200 1:500 1:1000 1:1500 1:2000 1:2500 1:5000 4:100"),
+        (Chamber.Wax, "12 3:10", "20 31 50 66 86 102 118 133 145 157 165",
+            "1:10 1:25 1:50 1:200 1:500 1:1000 1:1500 1:2000 1:2500 1:5000 4:100"),
+        (Chamber.Propolis, "14 4:5", "22 39 56 72 89 105 121 135 147 159 166",
+            "3:15 0:25 0:50 0:200 0:500 0:1000 0:1500 0:2000 0:2500 0:5000 4:100"),
     ];
 
     public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
@@ -64,7 +71,9 @@ public sealed class CatalogueTests
 
         var quests = StoryQuests.Build(lang);
         Assert.All(expected, entry => Assert.NotNull(entry));
-        Assert.Equal(expected, quests.Select(quest => ((int, string, string)?)(quest.quant, $"{(int)quest.rewardid}:{quest.rewardammount}", quest.texto)));
+        Assert.Equal(
+            expected,
+            quests.Select(quest => ((int, string, string)?)(quest.quant, $"{(int)quest.rewardid}:{quest.rewardammount}", quest.texto)));
         Assert.All(quests, quest => Assert.Equal((0, QuestStatus.InProgress, null), (quest.amm, quest.status, quest.boton)));
         Assert.DoesNotContain(quests, quest => quest.texto.Contains('$', StringComparison.Ordinal) || quest.texto.Length == 0);
 

@@ -22,7 +22,8 @@ public sealed class LocaleTests
             Assert.Equal(expected, Written());
             Assert.Equal(
                 (12.5f, -0.25f, -7, 1L << 40),
-                (NumberText.ParseFloat("12.5"), NumberText.ParseFloat("-0.25"), NumberText.ParseInt("-7"), NumberText.ParseLong("1099511627776")));
+                (NumberText.ParseFloat("12.5"), NumberText.ParseFloat("-0.25"), NumberText.ParseInt("-7"),
+                    NumberText.ParseLong("1099511627776")));
             Assert.Equal(new FlowerRecord(FlowerKind.Sunflower, FlowerYield.Pollen, 12.5f, -3.75f, 80, 3, FlowerGuard.Wasps, true),
                 Assert.Single(FlowerRecord.ParseList("3_2_12.5_-3.75_80_3_1_1")));
         }

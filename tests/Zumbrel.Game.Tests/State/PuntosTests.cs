@@ -12,11 +12,13 @@ public sealed class PuntosTests
         var puntos = new Puntos(TimeProvider.System);
 
         Assert.Equal([1, 0, 0, 0, 0, 0], Enum.GetValues<Chamber>().Select(chamber => puntos.Level(chamber)));
-        Assert.Equal((true, -1, -1, -1, "Player"), (puntos.insidenest, puntos.xmasday, puntos.xmasdayclaimed, puntos.xmasdayimg, puntos.nickname));
+        Assert.Equal(
+            (true, -1, -1, -1, "Player"), (puntos.insidenest, puntos.xmasday, puntos.xmasdayclaimed, puntos.xmasdayimg, puntos.nickname));
         Assert.Equal([1, 0, 0, 0, 0, 0, 0], puntos.skinsunlocked);
         Assert.Equal((10, 10f, 5f, 5f, 15), (puntos.maxguardlimit, puntos.sapmult, puntos.critchance, puntos.critmult, puntos.crmax));
         Assert.Equal((true, true, true, false, 0L), (puntos.music, puntos.sfx, puntos.firsttimer, puntos.guest, puntos.nettime));
-        Assert.Empty(puntos.misiones.Concat(puntos.diarias).Cast<object>().Concat(puntos.mejoras).Concat(puntos.flowers).Concat(puntos.creatures));
+        Assert.Empty(puntos.misiones.Concat(puntos.diarias).Cast<object>().Concat(puntos.mejoras).Concat(puntos.flowers)
+            .Concat(puntos.creatures).Concat(puntos.inv));
         Assert.All(Enum.GetValues<Counter>(), counter => Assert.Throws<ArgumentNullException>(() => puntos[counter]));
 
         puntos.StartCounters();
@@ -64,7 +66,9 @@ public sealed class PuntosTests
         string text = Puntos.Obf(value), again = Puntos.Obf(value);
 
         Assert.NotEqual(text, again);
-        Assert.All(new[] { text, again }, scrambled => Assert.Equal((71, '!', ':', '!'), (scrambled.Length, scrambled[0], scrambled[45], scrambled[70])));
+        Assert.All(
+            new[] { text, again },
+            scrambled => Assert.Equal((71, '!', ':', '!'), (scrambled.Length, scrambled[0], scrambled[45], scrambled[70])));
         Assert.Equal([value, value, value], new[] { text, $"\"{text}\"", $"!!{text}!" }.Select(Puntos.Deobf));
     }
 
@@ -122,7 +126,8 @@ public sealed class PuntosTests
         string[] names =
         [
             "Sebastian", "Bastardi", "Dickens", "Hancock", "Cassandra", "Scunthorpe", "Ashley", "Whitcomb", "Shitaye", "Matsushita",
-            "Concepción", "Maricruz", "Culebras", "Penélope", "Jesús", "Couillard", "Salopek", "Conrad", "Pétain", "Gaëlle",
+            "Concepción", "Maricruz", "Mariconda", "Couillet", "Culebras", "Penélope", "Jesús", "Couillard", "Salopek", "Conrad",
+            "Pétain", "Gaëlle",
             "Sıla", "Kaan", "Yarkın", "Gökçe", "Orhan", "Şükrü", "Мудров", "Блинова", "Гандыбин", "Говоров",
             "Graça", "João", "Ligaya", "Dalisay", "Jürgen", "Großmann", "Giuseppe", "Niccolò", "Chingford", "Kahraman",
         ];
