@@ -22,7 +22,11 @@ sealed class InterfaceShots : IShotList
         new("tutorial-extract", game => Guide(game, TutorialStep.FetchNectar)),
         new("tutorial-tasks", game => Guide(game, TutorialStep.AssignWorker).Click("bee")),
         new("tutorial-craft", game => Guide(game, TutorialStep.Craft).Click("craft")),
+        .. Panels.Select(button => new Shot($"panel-{button}", game => game.EnterMain(Largest).Click(button))),
     ];
+
+    /// <summary>The dock's buttons of the menu panels; the settings screen has shots of its own.</summary>
+    static readonly string[] Panels = ["bee", "hive", "craft", "missions", "battle", "perks", "shop"];
 
     static void Largest(Puntos puntos)
     {
