@@ -29,6 +29,31 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Every_choice_but_the_zoom_outlasts_a_restart()
+    {
+        using var game = TestGame.New().EnterMain();
+        ChangeEverything(game).Click("options panel/confirm");
+        var puntos = game.Relaunch().WaitForScene(SceneNames.Login).Wait(1).Puntos;
+        Assert.Equal((false, false, true, true), (puntos.music, puntos.sfx, puntos.joystickmode, puntos.showcompletedq));
+        Assert.Equal((true, Language.German), (puntos.zoomlock, game.Lang.lang));
+        Assert.Empty(game.Speakers.Looping);
+    }
+
+    [Theory]
+    [InlineData("eu", null, Language.Spanish)]
+    [InlineData("fr", null, Language.English)]
+    [InlineData("fr", 4, Language.French)]
+    [InlineData("it", 12, Language.Italian)]
+    public void A_language_never_chosen_follows_the_system(string system, int? stored, Language shown)
+    {
+        using var game = TestGame.New();
+        game.Device.SystemLanguage = system;
+        if (stored is int index)
+            game.Settings.Set("lang", index);
+        Assert.Equal(shown, game.WaitForScene(SceneNames.Login).Lang.lang);
+    }
+
+    [Fact]
     public void The_bigger_font_comes_once_in_a_run_and_outlasts_its_language()
     {
         using var game = TestGame.New().EnterMain();
