@@ -75,6 +75,32 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void At_any_window_shape_no_step_hides_what_it_asks_for(int width, int height)
+    {
+        using var game = At(TutorialStep.BuildHoneyChamber).Resize(width, height);
+        game.Puntos[Counter.Guards] = 1;
+        var (tutorial, talk, arrow) = (game.Get<Tutorial>(), game.Find<Widget>("talk window"), game.Find<Widget>("arrow"));
+        var faults = new List<string>();
+        foreach (var step in Enum.GetValues<TutorialStep>())
+        {
+            game.Puntos.tutindexcompleted = (int)step;
+            tutorial.ShowLastTut();
+            game.Wait(1.5);
+            var asked = tutorial.pointer.cues[step].Controls.Where(game.IsShown).Select(game.Find<Widget>).ToList();
+            faults.AddRange(asked.Where(control => control.ScreenBounds.Overlaps(talk.ScreenBounds)).Select(control => $"{step} hides {control.Name}"));
+            // Some places, such as the way out of the nest, are only a point.
+            var tip = arrow.WorldPosition + Geometry.Heading(arrow.Rotation) * 24;
+            if (arrow.IsLive && !asked.Any(control => control.ScreenBounds.Grow(20).Contains(tip)))
+                faults.Add($"{step} points at nothing that it asks for");
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void Every_phrase_fits_the_window_in_every_language()
     {
