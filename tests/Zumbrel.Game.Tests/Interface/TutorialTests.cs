@@ -102,6 +102,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_guide_calls_each_menu_button_by_its_caption_in_every_language()
+    {
+        var lang = new Lang();
+        var faults = Enum.GetValues<Language>().SelectMany(language =>
+        {
+            lang.lang = language;
+            (string Button, string Phrase)[] named =
+                [(lang.menucolony, lang.t2), (lang.menubee, lang.t11), (lang.menumissions, lang.t19), (lang.craft, lang.t30), (lang.battle, lang.t39)];
+            return named.Where(pair => !pair.Phrase.Contains(pair.Button, StringComparison.OrdinalIgnoreCase))
+                .Select(pair => $"{language}: \"{pair.Button}\" is not in \"{pair.Phrase}\"");
+        });
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void Every_phrase_fits_the_window_in_every_language()
     {
         var faults = Enum.GetValues<Language>().AsParallel().SelectMany(language =>
