@@ -72,6 +72,27 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Plain_clicks_do_not_stutter_and_switched_off_effects_stay_silent_yet_stop()
+    {
+        using var game = TestGame.New().EnterMain(puntos => puntos.music = false);
+        var sounds = game.Get<SoundFX>();
+        game.Speakers.Played.Clear();
+        sounds.MenuClick1();
+        sounds.MenuClick1();
+        sounds.MenuClick2();
+        sounds.MenuClick2();
+        sounds.Buzz();
+        Assert.Equal([Sounds.MenuClick, Sounds.MenuConfirm, Sounds.MenuConfirm, Sounds.Buzz], game.Speakers.Played);
+
+        // A loop that went on until sound is switched on again might never end.
+        game.Puntos.sfx = false;
+        sounds.StopBuzz();
+        sounds.Atk();
+        Assert.Empty(game.Speakers.Looping);
+        Assert.Equal(4, game.Speakers.Played.Count);
+    }
+
+    [Fact]
     public void The_main_music_waits_for_the_title_music_to_end()
     {
         using var game = TestGame.New().Step();
