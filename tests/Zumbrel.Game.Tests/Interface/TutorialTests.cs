@@ -102,6 +102,16 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_window_that_must_be_answered_comes_before_the_guide()
+    {
+        using var game = At(TutorialStep.BuildHoneyChamber).Wait(5.5);
+        var flags = Enum.GetValues<Language>().Select(language => language.Flag()).ToHashSet();
+        var frame = game.Click("options").Click("language").Wait(1).Draw().Commands.ToArray();
+        Assert.True(Array.FindLastIndex(frame, command => command.Sprite == Art.Guide.Lirabel)
+            < Array.FindLastIndex(frame, command => command.Sprite is { } sprite && flags.Contains(sprite)));
+    }
+
+    [Fact]
     public void The_guide_calls_each_menu_button_by_its_caption_in_every_language()
     {
         var lang = new Lang();
