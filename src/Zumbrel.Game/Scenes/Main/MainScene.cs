@@ -12,7 +12,7 @@ sealed class MainScene(RunningGame game, Scene scene)
     public RunningGame Game => game;
     public Scene Scene => scene;
 
-    // The interface, in the order of the canvas below.
+    // The interface's sheets. The canvas below stacks them.
     public Widget Hud { get; } = Sheet("hud");
     public Widget Panels { get; } = Sheet("panels");
     public Widget Dialogs { get; } = Sheet("dialogs");
