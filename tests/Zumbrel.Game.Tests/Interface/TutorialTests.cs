@@ -102,9 +102,12 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_window_that_must_be_answered_comes_before_the_guide()
+    public void The_guide_stands_clear_of_an_open_panel_and_behind_a_window_that_must_be_answered()
     {
         using var game = At(TutorialStep.BuildHoneyChamber).Wait(5.5);
+        Assert.True(game.IsShown("talk window"));
+        Assert.Equal(Language.Italian, game.Click("options").Click("language").Click("italian").Click("options panel/confirm").Lang.lang);
+
         var flags = Enum.GetValues<Language>().Select(language => language.Flag()).ToHashSet();
         var frame = game.Click("options").Click("language").Wait(1).Draw().Commands.ToArray();
         Assert.True(Array.FindLastIndex(frame, command => command.Sprite == Art.Guide.Lirabel)
