@@ -9,11 +9,7 @@ static class SceneCatalogue
     {
         var runtime = game.Runtime;
         runtime.DefineScene(SceneNames.Intro, IntroScene.Build);
-        runtime.DefineScene(SceneNames.Login, scene =>
-        {
-            Interface.DeviceChoices.Read(game);
-            TitleScene.Build(scene);
-        });
+        runtime.DefineScene(SceneNames.Login, TitleScene.Build);
 
         runtime.DefineScene(SceneNames.Main, scene => new MainScene(game, scene).Build());
         runtime.DefineScene(SceneNames.Battle, scene => new BattleScene(game, scene).Build());
