@@ -8,7 +8,7 @@ public sealed partial class GoogleLogin
     /// <summary>The Google button.</summary>
     public void SignWithGoogleNew()
     {
-        if (!Game.Online.IsOnline)
+        if (!NetworkStatus.IsOnline(Game.Online))
         {
             ShowNetError();
         }
@@ -26,7 +26,7 @@ public sealed partial class GoogleLogin
 
     public void PlayBT()
     {
-        if (Game.Online.IsOnline)
+        if (NetworkStatus.IsOnline(Game.Online))
             SignInWith(SignInMethod.Google, silently: false);
         else
             ShowNetError();

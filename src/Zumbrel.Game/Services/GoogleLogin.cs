@@ -136,7 +136,7 @@ public sealed partial class GoogleLogin : GameBehaviour
             errortx.Text = Lang.logindeps;
             return;
         }
-        if (!Game.Online.IsOnline)
+        if (!NetworkStatus.IsOnline(Game.Online))
         {
             ShowNetError();
             return;
@@ -171,7 +171,7 @@ public sealed partial class GoogleLogin : GameBehaviour
         errortx.Text = error.Code == ErrorCode.Cancelled ? Lang.logincancelled : $"{Lang.loginerror} {(int)error.Code} : {error.Message}";
         if (error.Code == ErrorCode.AccountDisabled)
             ShowBanPanel();
-        else if (error.Code != ErrorCode.Cancelled && !Game.Online.IsOnline)
+        else if (error.Code != ErrorCode.Cancelled && !NetworkStatus.IsOnline(Game.Online))
             ShowNetError();
         else
             ShowChoices();

@@ -120,7 +120,7 @@ public sealed class Nickname : GameBehaviour
         Puntos.userdb = Puntos.myvarsdb;
         string uid = Puntos.fbid!;
         var account = Game.Online.Auth.User;
-        var tree = Game.Online.GetDBReference(Puntos.userdb).Child("users").Child(uid);
+        var tree = SaveTree.Database(Game.Online, Puntos.userdb).Child("users").Child(uid);
         var acknowledged = new Acknowledgements(WriteIndexEntry, Failed);
         tree.Remove(acknowledged.One());
         tree.At("pInfo/name").Set(account?.DisplayName ?? "", acknowledged.One());
@@ -151,14 +151,14 @@ public sealed class Nickname : GameBehaviour
     /// <summary>Another account claimed the name since the check: the player chooses again. Any other failure ends the load.</summary>
     void Failed(OnlineError error)
     {
-        if (error.Code == ErrorCode.Denied && Game.Online.IsOnline)
+        if (error.Code == ErrorCode.Denied && NetworkStatus.IsOnline(Game.Online))
         {
             choice.Refuse(Lang.nickinuse);
             nickpanel.Active = true;
         }
         else
         {
-            Object.Get<StartupLoader>().ShowError(Game.Online.IsOnline ? StartupLoader.DamagedRecordCode : 0);
+            Object.Get<StartupLoader>().ShowError(NetworkStatus.ErrorCode(Game.Online, LoadPuntos.AccountCode));
         }
     }
 }

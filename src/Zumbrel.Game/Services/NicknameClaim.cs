@@ -26,7 +26,7 @@ public sealed class NicknameClaim(RunningGame game)
             else if (claim.Text != uid)
             {
                 game.Puntos.nickname = nickname + "_";
-                game.Online.GetDBReference(game.Puntos.userdb).Child("users").Child(uid).At("pInfo/nickname").Set(game.Puntos.nickname);
+                SaveTree.Database(game.Online, game.Puntos.userdb).Child("users").Child(uid).At("pInfo/nickname").Set(game.Puntos.nickname);
                 CheckDupNicknames();
             }
         }, _ => { });

@@ -3,9 +3,6 @@ namespace Zumbrel.Game.Services;
 // The panels that end the loading scene. Nothing closes them: each offers only its button, which quits.
 public sealed partial class StartupLoader
 {
-    /// <summary>A read that failed, a remote switch or an index entry that is no plain number, or a damaged account record.</summary>
-    public const int DamagedRecordCode = 22;
-
     public required Widget errorpanel, updpanel, maintpanel, banpanel;
     public required Label errorpaneltitle, errorpanellongtx, errorpaneltx, errorpanelbttx;
     public required Label updatetext, ratetext, updatebt, mainttext, maintbttext, bantext1, bantext2;

@@ -33,7 +33,7 @@ public sealed partial class StartupLoader : GameBehaviour
     Reference Dbix => Game.Online.Database(Instances.Index);
 
     /// <summary>The account's user database, or the one that registration chooses.</summary>
-    Reference Refuser => Game.Online.GetDBReference(Puntos.userdb);
+    Reference Refuser => SaveTree.Database(Game.Online, Puntos.userdb);
 
     /// <summary>Sets the server clock from a timestamp written and read back, then runs <paramref name="then"/>.</summary>
     public void GetServerTime(Action? then = null)
@@ -131,6 +131,21 @@ public sealed partial class StartupLoader : GameBehaviour
         ReadTree(tree);
     }), Answer<OnlineError>(LoadFailed));
 
+    /// <summary>Hands the tree to the reader, which reads every area it can; the last damaged one's code is shown.</summary>
+    void ReadTree(Snapshot tree)
+    {
+        var reader = new LoadPuntos(Game) { BarStep = BarStep, CheckNickname = new NicknameClaim(Game).CheckDupNicknames };
+        var read = reader.Read(tree);
+        if (read.Banned)
+        {
+            ShowBan();
+            return;
+        }
+        if (read.ErrorCode is { } code)
+            ShowError(code);
+        Run(LoadMainScene());
+    }
+
     void StartRegistration()
     {
         tutpanel.Active = true;
@@ -161,8 +176,8 @@ public sealed partial class StartupLoader : GameBehaviour
     void BarStep() => loadbar.Fill = ++loading / Totalloads;
 
     /// <summary>
-    /// An answer of the chain, dropped once the scene has been left. A record that cannot be read shows the load error panel, as
-    /// a failed read does, rather than leave the screen hanging.
+    /// An answer of the chain, dropped once the scene has been left. A record that cannot be read shows the load error panel
+    /// with the code of a damaged account record, as a failed read does, rather than leave the screen hanging.
     /// </summary>
     Action<T> Answer<T>(Action<T> handle) => WhileAlive<T>(answer =>
     {
@@ -176,5 +191,5 @@ public sealed partial class StartupLoader : GameBehaviour
         }
     });
 
-    void LoadFailed(OnlineError? error = null) => ShowError(Game.Online.IsOnline ? DamagedRecordCode : 0);
+    void LoadFailed(OnlineError? error = null) => ShowError(NetworkStatus.ErrorCode(Game.Online, LoadPuntos.AccountCode));
 }

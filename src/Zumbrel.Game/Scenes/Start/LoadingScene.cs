@@ -11,12 +11,12 @@ static class LoadingScene
     public static void Build(Scene scene)
     {
         var bar = new Bar(Art.Ui.Fills.Honey, BarWidth, 44) { Y = -330 };
-        var bee = new Image(Art.Skins.Classic.Preview) { Size = new(96), Behaviours = { Motion.Bob(height: 6, period: 0.6f) } };
+        var bee = new Image(Art.Skins.Classic.Preview) { Size = new(96), Rotation = -90, Behaviours = { Motion.Bob(height: 6, period: 0.6f) } };
         var flight = new Widget { Anchor = At.Left, Y = 30, Children = { bee } };
         bar.Children.Add(flight);
         bar.Behaviours.Add(new Hooks { LateUpdate = () => flight.X = float.Lerp(flight.X, BarWidth * bar.Level.Fill, 0.15f) });
 
-        var loading = new Label(Theme.Outlined) { Name = "loading", Y = -262 };
+        var loading = new Label(Theme.Outlined) { Name = "loading", Y = -236 };
         var warning = new Label(Theme.OutlinedSmall) { Name = "warning", Anchor = At.Bottom, Y = 40, MaxWidth = 1400 };
         var version = new Label(Theme.OutlinedSmall) { Anchor = At.BottomRight, Pivot = At.BottomRight, Position = new(-24, 18) };
 

@@ -15,15 +15,12 @@ sealed class Notice
     {
         Lines = [.. lines.Select(style => new Label(style) { MaxWidth = 760 })];
         Button = new PushButton("ok", tone, caption) { Width = 340 };
-        Dialog = new Dialog(name, new(920, 620))
+        Dialog = new Dialog(name, new(920, 560))
         {
             Body =
             {
-                Children =
-                {
-                    new Icon(picture, 112) { Behaviours = { Motion.Bob() } },
-                    Lines.Select(line => new WithText(line, line)),
-                },
+                Children = { new Icon(picture, 112), Lines },
+                Behaviours = { new Hooks { LateUpdate = HideEmptyLines } },
             },
             Buttons = { Children = { Button } },
         };
@@ -37,4 +34,10 @@ sealed class Notice
     public Label[] Lines { get; }
 
     public PushButton Button { get; }
+
+    void HideEmptyLines()
+    {
+        foreach (var line in Lines)
+            line.Active = line.Text is not "";
+    }
 }
