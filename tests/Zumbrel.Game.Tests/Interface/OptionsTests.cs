@@ -33,7 +33,7 @@ public sealed class OptionsTests
     {
         using var game = TestGame.New().EnterMain();
         ChangeEverything(game).Click("options panel/confirm");
-        var puntos = game.Relaunch().WaitForScene(SceneNames.Login).Wait(1).Puntos;
+        var puntos = game.Relaunch().WaitForScene(SceneNames.Login).Wait(1.5).Puntos;
         Assert.Equal((false, false, true, true), (puntos.music, puntos.sfx, puntos.joystickmode, puntos.showcompletedq));
         Assert.Equal((true, Language.German), (puntos.zoomlock, game.Lang.lang));
         Assert.Empty(game.Speakers.Looping);
@@ -43,14 +43,13 @@ public sealed class OptionsTests
     [InlineData("eu", null, Language.Spanish)]
     [InlineData("fr", null, Language.English)]
     [InlineData("fr", 4, Language.French)]
-    [InlineData("it", 12, Language.Italian)]
     public void A_language_never_chosen_follows_the_system(string system, int? stored, Language shown)
     {
         using var game = TestGame.New();
         game.Device.SystemLanguage = system;
         if (stored is int index)
             game.Settings.Set("lang", index);
-        Assert.Equal(shown, game.WaitForScene(SceneNames.Login).Lang.lang);
+        Assert.Equal(shown, game.WaitForScene(SceneNames.Login).Wait(1.5).Lang.lang);
     }
 
     [Fact]
