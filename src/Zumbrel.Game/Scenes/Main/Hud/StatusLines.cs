@@ -14,7 +14,7 @@ sealed class StatusLines : Widget
     {
         Stretch = Axes.Both;
         Pill enemies = new(Art.Icons.RedBee, 150, "enemy count"), tokens = new(Art.Icons.Token, 150, "token count");
-        Pill creature = new(Art.Icons.Creature, 270, "creature countdown"), colony = new(Art.Icons.RedBee, 270, "colony countdown");
+        Pill creature = new(Art.Icons.Creature, 330, "creature countdown"), colony = new(Art.Icons.RedBee, 330, "colony countdown");
         (Tokens, EnemyStrength, CreatureCountdown, ColonyCountdown) = (tokens.Label, enemies.Label, creature.Label, colony.Label);
         foreach (var countdown in new[] { creature, colony })
         {

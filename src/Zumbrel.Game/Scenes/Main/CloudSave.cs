@@ -1,0 +1,16 @@
+using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Scenes.Kit;
+using Zumbrel.Game.Services;
+
+namespace Zumbrel.Game.Scenes.Main;
+
+/// <summary>The cloud save, and its warning line under the middle of the top bar, between the alert line and the countdowns.</summary>
+static class CloudSave
+{
+    public static SaveData Add(MainScene main, IReadOnlyList<MapCreature> crs)
+    {
+        var warning = new Label(Theme.OutlinedSmall) { Name = "network warning", Anchor = At.Top, Y = -116, MaxWidth = 420 };
+        main.Hud.Children.Add(warning);
+        return main.Script(new SaveData { networkwarn = warning, crs = crs });
+    }
+}
