@@ -53,7 +53,7 @@ public sealed class AcornBees : MainBehaviour
         var stock = ChooseStock();
         int amount = Amount(Puntos.Cap(stock));
         Puntos.Store(stock, Math.Max(0, amount));
-        PlusLabel.Take(Scene)?.Show(oldpos, Icon(stock), amount.ToText());
+        PlusLabel.Take(Scene)?.Show(oldpos, Icon(stock), "+" + amount.ToText());
         RespawnBee();
         Menus.UpdateResources();
         SaveData.SaveResources();

@@ -1,6 +1,7 @@
 using Zumbrel.Engine.UI;
 using Zumbrel.Game.Battle.Collection;
 using Zumbrel.Game.State;
+using Zumbrel.Game.State.Records;
 
 namespace Zumbrel.Game.Tests.Battle;
 
@@ -53,6 +54,21 @@ public sealed class CollectionTests
         Assert.Equal(3, manager.currentlineup);
         game.Drag("card hornet", game.Find<Widget>("free slot").WorldPosition + new Vector2(0, 130));
         Assert.Equal([false, true, true, true, false, false], game.Puntos.creatures.Select(creature => creature.lineup));
+    }
+
+    [Fact]
+    public void Creatures_read_from_the_save_join_the_collection_in_their_order_and_team()
+    {
+        using var game = TestGame.New().EnterMain();
+        game.Puntos.loadedcreatures.AddRange(CollectionRecord.Parse("1_2_4_3_15_0_7_1-5_8_0_1_3_3_9_0"));
+        game.Get<CreatureManager>().LoadCreatures();
+        game.Click("craft").Click("card hornet");
+
+        Assert.Empty(game.Puntos.loadedcreatures);
+        Assert.Equal([game.Lang.crabspider, game.Lang.hornet], game.Puntos.creatures.Select(creature => creature.name));
+        Assert.Equal([game.Lang.crabspider, game.Lang.level + "3"], game.TextsIn("team member"));
+        Assert.Contains($"{game.Lang.creatures} 2/15", game.TextsIn("collection title"));
+        Assert.Equal("0/10", game.TextsIn("creature stats").Last(text => text.Contains('/')));
     }
 
     [Theory]
