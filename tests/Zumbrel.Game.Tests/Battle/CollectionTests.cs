@@ -1,5 +1,6 @@
 using Zumbrel.Engine.UI;
 using Zumbrel.Game.Battle.Collection;
+using Zumbrel.Game.Interface;
 using Zumbrel.Game.State;
 using Zumbrel.Game.State.Records;
 
@@ -69,6 +70,22 @@ public sealed class CollectionTests
         Assert.Equal([game.Lang.crabspider, game.Lang.level + "3"], game.TextsIn("team member"));
         Assert.Contains($"{game.Lang.creatures} 2/15", game.TextsIn("collection title"));
         Assert.Equal("0/10", game.TextsIn("creature stats").Last(text => text.Contains('/')));
+    }
+
+    [Fact]
+    public void A_team_of_two_ends_the_guides_step_that_asks_for_it()
+    {
+        using var game = TestGame.New().EnterMain(state =>
+        {
+            state.tutindexcompleted = (int)TutorialStep.FormTeam;
+            state.loadedcreatures.AddRange(CollectionRecord.Parse("1_1_0_1_5_5_5_0-2_2_0_1_5_5_5_0"));
+        });
+        game.Get<CreatureManager>().LoadCreatures();
+        game.Click("craft").Click("card crabspider").Click("add to team");
+        Assert.Equal(TutorialStep.FormTeam, game.Get<Tutorial>().Step);
+
+        game.Drag("card hummingbird", "free slot");
+        Assert.Equal(TutorialStep.WinBattle, game.Get<Tutorial>().Step);
     }
 
     [Theory]
