@@ -18,7 +18,7 @@ public sealed partial class Menus : MainBehaviour
         if (openPanel == beepanel)
             return;
 
-        // WIRE SaveData: SaveSrvTime()
+        SaveData.SaveSrvTime();
         // WIRE BehavMenu: pass BehavMenu.ClickForaging to Open as prepare
         Open(beepanel);
         CheckIfForageWinisOpen();
@@ -60,13 +60,16 @@ public sealed partial class Menus : MainBehaviour
         SoundFX.MenuClick1();
 
         // WIRE CraftManager: if (openPanel == craftpanel) { Clear(); HideInv(); } and in any case hide infopanel
-        // WIRE CreatureManager: if (openPanel == craftpanel) { if (Puntos.creatures.Count > 0) RefreshList(); CloseInfoPanels(); }
+        if (openPanel == craftpanel && Puntos.creatures.Count > 0)
+            CreatureManager.RefreshList();
         bigmap?.Active = false;
         xmaspanel?.Active = false;
         openPanel?.Active = false;
         openPanel = null;
 
-        // WIRE SaveData: ForceOnline(); if (!Puntos.alreadysaved) SaveAll()
+        SaveData.ForceOnline();
+        if (!Puntos.alreadysaved)
+            SaveData.SaveAll();
     }
 
     /// <summary>Ends the tutorial's step that asks for the bee panel, if that is open.</summary>
