@@ -89,9 +89,6 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         SaveData.AllAreasRead();
         SaveData.InitialWrite();
-
-        // The collection put out the first creature before a write to the map was allowed.
-        SaveData.SaveMapCreature();
         // WIRE Quests: GenerateDailies(true)
         AcornBees.RespawnBee();
         RedBeeManager.SpawnRedAntsFirstTime();
