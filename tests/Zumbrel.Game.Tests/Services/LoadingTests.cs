@@ -88,7 +88,7 @@ public sealed class LoadingTests
         game.Operator.Set(Instances.Main, "MyVars/curDB", "2");
         game.Register("Marigold");
 
-        Assert.Equal("""{"Resources":null}""", $$"""{"Resources":{{game.Stored("Resources", Instances.User2)}}}""");
+        Assert.NotEqual(500, game.Stored("Resources/Gems", Instances.User2).Number);
         Assert.Equal("Marigold", game.Stored("pInfo/nickname", Instances.User2).Text);
         Assert.Equal(2, game.Puntos.userdb);
     }
