@@ -31,15 +31,18 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void A_guest_plays_with_the_start_values_and_makes_no_request()
+    public void A_guest_plays_with_the_start_values_and_makes_no_request_and_music_switched_off_stays_off()
     {
         using var game = TestGame.New();
+        game.Settings.Set("music", 0);
         game.WaitUntil(() => game.IsShown("guest")).Click("guest").WaitForScene(SceneNames.Main).Wait(3);
 
         Assert.Equal(0, game.Account.Link.Requests);
         Assert.Equal(("Guest", 3, 1000, 0), (game.Puntos.nickname, game.Puntos[Counter.BattleTokens], game.Puntos[Counter.Rating], game.Puntos[Counter.Gems]));
         Assert.Null(game.Settings.GetInt("logmethod"));
         Assert.NotEmpty(game.Puntos.mejoras);
+        Assert.Null(game.Scene.Find(SoundFX.IntroMusic));
+        Assert.DoesNotContain(Sounds.TitleMusic, game.Speakers.Played);
     }
 
     [Theory]
@@ -76,12 +79,16 @@ public sealed class SignInTests
         Assert.False(game.IsShown("apple"));
     }
 
-    [Fact]
-    public void A_disabled_account_gets_the_ban_panel_with_no_way_on_but_quitting()
+    [Theory]
+    [InlineData("play here")]
+    [InlineData("google")]
+    [InlineData("facebook")]
+    public void A_disabled_account_gets_the_ban_panel_with_no_way_on_but_quitting(string button)
     {
-        using var game = TestGame.New().Register();
+        using var game = new TestWorld(options: HeadlessBackend.AllProviders).Add("alice").Register();
         game.Operator.SetDisabled(game.Account.UserId, true);
-        game.Relaunch().Enter(SceneNames.Login).WaitUntil(() => game.IsShown("ban"));
+        game.Settings.Remove("logmethod");
+        game.Relaunch().Enter(SceneNames.Login).WaitUntil(() => game.IsShown(button)).Click(button).WaitUntil(() => game.IsShown("ban"));
 
         Assert.Contains("Login Error 5 : ", game.TextsIn("status")[0]);
         Assert.False(game.IsShown("choices"));

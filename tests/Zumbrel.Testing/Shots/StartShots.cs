@@ -1,3 +1,4 @@
+using Zumbrel.Backend.Headless;
 using Zumbrel.Online;
 
 namespace Zumbrel.Testing.Shots;
@@ -8,6 +9,7 @@ sealed class StartShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("start-title", game => AtTitle(game)),
+        new("start-title-providers", game => game.WaitUntil(() => game.IsShown("google")), HeadlessBackend.AllProviders),
         new("start-title-offline", game => Offline(game).WaitUntil(() => game.IsShown("no connection"))),
         new("start-title-ban", Disabled),
         new("start-loading", game => game.Register().Relaunch().Enter(SceneNames.Login).WaitForScene(SceneNames.WelcomeLoading).Wait(1.5)),
