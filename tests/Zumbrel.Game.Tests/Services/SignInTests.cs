@@ -109,5 +109,38 @@ public sealed class SignInTests
         Assert.Equal("Alice", game.Puntos.nickname);
     }
 
+    [Theory]
+    [InlineData("ca", null, "Jugar en este ordenador")]
+    [InlineData("fr", null, "Play on this computer")]
+    [InlineData("fr", 4, "Jouer sur cet ordinateur")]
+    [InlineData("ru", 42, "Play on this computer")]
+    public void The_language_is_the_stored_one_or_else_the_system_s_if_the_game_speaks_it_uninvited(string system, int? stored, string shown)
+    {
+        using var game = TestGame.New();
+        game.Device.SystemLanguage = system;
+        if (stored is { } index)
+            game.Settings.Set("lang", index);
+        game.WaitForText(shown);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 640f, null, true, true, 640f, 0f)]
+    [InlineData(2, 0, null, null, false, false, 0f, 0f)]
+    [InlineData(null, null, 300f, 200f, false, false, 300f, 200f)]
+    public void The_device_settings_turn_on_what_they_hold_and_place_the_joystick(
+        int? joy, int? showq, float? x, float? y, bool joystick, bool completed, float atX, float atY)
+    {
+        using var game = TestGame.New();
+        foreach (var (key, value) in new (string, double?)[] { ("joy", joy), ("showq", showq), ("joyposx", x), ("joyposy", y) })
+        {
+            if (value is { } stored)
+                game.Settings.Set(key, stored);
+        }
+        game.WaitUntil(() => game.IsShown("play here"));
+
+        Assert.Equal((joystick, completed, x is not null), (game.Puntos.joystickmode, game.Puntos.showcompletedq, game.Puntos.joystickmoved));
+        Assert.Equal(new Vector2(atX, atY), game.Puntos.joypos);
+    }
+
     static bool IsScene(string line) => line.StartsWith("scene ", StringComparison.Ordinal);
 }
