@@ -25,8 +25,9 @@ public sealed class SignInTests
         Assert.True(game.Puntos.nettime > 0);
         Assert.NotNull(game.Scene.Find(SoundFX.IntroMusic));
 
+        game.Puntos[Counter.Honey] = 42;
         game.Restart();
-        Assert.Equal(("Marigold", false), (game.Puntos.nickname, game.Puntos.firsttimer));
+        Assert.Equal(("Marigold", false, 42), (game.Puntos.nickname, game.Puntos.firsttimer, game.Puntos[Counter.Honey]));
         Assert.Equal(["scene Login", "scene WelcomeLoading", "scene Main"], game.Log.Lines.Where(IsScene).TakeLast(3));
     }
 
