@@ -71,10 +71,18 @@ static class LoginScene
                     version,
                     offline.Dialog,
                     ban.Dialog,
+                    Dawn(),
                 },
                 Behaviours = { login, facebookLogin, new AppleLogin() },
             });
     }
+
+    /// <summary>The dark that the intro ended in, lifting.</summary>
+    static Box Dawn() => new(IntroScene.Dark)
+    {
+        Stretch = Axes.Both,
+        Behaviours = { new Hooks { Update = (dark, age) => (dark.Alpha, dark.Active) = (1 - Ease.Out.At(age / 0.6f), age < 0.6f) } },
+    };
 
     static PushButton Choice(string name, Tone tone, Func<State.Lang, string> caption, Sprite icon) =>
         new(name, tone, caption, icon) { Size = new(560, 92), Active = false };
