@@ -22,6 +22,9 @@ sealed class StartShots : IShotList
         new("start-ban", BannedDevice),
     ];
 
+    /// <summary>The panels that end a start ask for an e-mail when there is an address to write to.</summary>
+    static readonly Links WithSupport = new(Support: "help@zumbrel.example");
+
     static TestGame AtTitle(TestGame game) => game.WaitUntil(() => game.IsShown("play here"));
 
     static TestGame SignIn(TestGame game) => AtTitle(game).Click("play here");
@@ -40,12 +43,14 @@ sealed class StartShots : IShotList
 
     static TestGame Switch(TestGame game, string key, string json)
     {
+        game.Device.Links = WithSupport;
         game.Operator.Set(Instances.Main, $"MyVars/{key}", json);
         return SignIn(game);
     }
 
     static void BannedDevice(TestGame game)
     {
+        game.Device.Links = WithSupport;
         game.Operator.Set(Instances.Main, $"BanDevices/{game.Device.Id}", """{"0":"someone"}""");
         SignIn(game).WaitUntil(() => game.IsShown("ban"));
     }
