@@ -124,6 +124,9 @@ public sealed partial class PopulateMap : MainBehaviour
             SaveData.MapLoaded();
     }
 
+    /// <summary>A node of the save tree for the loader's own writes: none for a guest, nor once the load has failed.</summary>
+    Reference? Node(string path) => Failed ? null : refuser?.At(path);
+
     void BarStep()
     {
         loading++;

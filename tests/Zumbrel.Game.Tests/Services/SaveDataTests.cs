@@ -43,6 +43,12 @@ public sealed class SaveDataTests
 
         game.Wait(6).Click("hive").Click("hive panel/close").WaitForWrites();
         Assert.Equal(2, game.Stored("Stats/PlayerDeaths").Number);
+
+        // Back from a battle ten seconds later, the first closing saves again once the map has loaded.
+        game.Puntos.playerdeaths = 3;
+        game.Wait(10).Enter(SceneNames.Main).WaitUntil(() => game.Get<PopulateMap>().Loaded);
+        game.Click("hive").Click("hive panel/close").WaitForWrites();
+        Assert.Equal(3, game.Stored("Stats/PlayerDeaths").Number);
     }
 
     [Fact]
