@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Field.Bee;
 using Zumbrel.Game.Field.Units;
 using Zumbrel.Game.Interface;
 
@@ -24,6 +25,8 @@ public abstract class MainBehaviour : GameBehaviour
     protected ObjectPooler ObjectPooler => field ??= Scene.Get<ObjectPooler>();
     protected TagFinder TagFinder => field ??= Scene.Get<TagFinder>();
     protected RedBeeManager RedBeeManager => field ??= Scene.Get<RedBeeManager>();
+    protected PlayerMove PlayerMove => field ??= Scene.Get<PlayerMove>();
+    protected FlowerManager FlowerManager => field ??= Scene.Get<FlowerManager>();
 
     // Battle
 }

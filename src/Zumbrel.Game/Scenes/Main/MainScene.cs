@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Field;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
 
@@ -36,14 +37,19 @@ sealed class MainScene(RunningGame game, Scene scene)
         var nests = new Nests(scene);
         pool.itemsToPool.Add(new(Tags.PlusCont, 8, PlusLabelTemplate.Build));
         pool.itemsToPool.AddRange(new UnitTemplates(nests.Own, nests.Enemy).PoolItems);
+        pool.itemsToPool.AddRange(FieldWorld.Loads);
         Script(new TagFinder());
-        RedColony.Add(this, nests.Enemy, decorations: []); // WIRE field: the enemy nest's decorations, inactive at first
+        var enemyPots = NestRooms.EnemyPots(nests.Enemy);
+        scene.Add(enemyPots);
+        RedColony.Add(this, nests.Enemy, decorations: enemyPots);
         WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
 
         // The cloud save, the flower field and the first creature read firsttimer.
+        FieldWorld.AddFlowers(this, nests);
 
         // The interface.
-        _ = new MainInterface(this);
+        var ui = new MainInterface(this);
+        FieldWorld.AddPlayer(this, nests, ui);
 
         // The colony's windows.
 
