@@ -152,10 +152,7 @@ public sealed class FlowerManager : MainBehaviour
 
     public void EnableBuzz() => SetBuzz(true);
 
-    public void SaveFlowers()
-    {
-        _ = Object; // WIRE SaveData: make this method => SaveData.SaveFlowers()
-    }
+    public void SaveFlowers() => SaveData.SaveFlowers();
 
     /// <summary>A random spot of whole numbers with room round it. After many tries it takes the roomiest that it drew.</summary>
     public Vector2 GetPos()

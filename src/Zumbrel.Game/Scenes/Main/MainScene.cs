@@ -42,9 +42,10 @@ sealed class MainScene(RunningGame game, Scene scene)
         var enemyPots = NestRooms.EnemyPots(nests.Enemy);
         scene.Add(enemyPots);
         RedColony.Add(this, nests.Enemy, decorations: enemyPots);
-        WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
+        var crs = WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
 
         // The cloud save, the flower field and the first creature read firsttimer.
+        CloudSave.Add(this, crs);
         FieldWorld.AddFlowers(this, nests);
 
         // The interface.
