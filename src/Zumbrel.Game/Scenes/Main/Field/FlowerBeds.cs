@@ -48,7 +48,7 @@ static class FlowerBeds
             Tag = Tags.Flower,
             Position = place,
             Layer = WorldLayer.Flowers,
-            Children = { head, MapViews.Mark(Art.Icons.Nectar, "miniicon") },
+            Children = { head, MapViews.Mark(Art.Icons.Nectar, "miniicon", size: 1.5f) },
             Behaviours =
             {
                 new CircleCollider(Radius),

@@ -13,7 +13,7 @@ static class Landmarks
 
     public static readonly Vector2[] Resin = [new(-10, 200), new(100, 112), new(100, 258)];
 
-    public static IEnumerable<SceneObject> Build() =>
+    public static IEnumerable<SceneObject> Build() => Seen(
     [
         HomeTree(),
         EnemyStump(),
@@ -25,7 +25,15 @@ static class Landmarks
         Prop(Log, new(150, 250), 1.1f, 12),
         Prop(Log, new(40, 116), 0.9f, -8),
         Prop(Boulder, new(-30, 122), 0.9f, 140),
-    ];
+    ]);
+
+    /// <summary>Landmarks show on the maps too, for the player to steer by.</summary>
+    static IEnumerable<SceneObject> Seen(SceneObject[] landmarks)
+    {
+        foreach (var landmark in landmarks)
+            landmark.SeenBy = Meadow.Both;
+        return landmarks;
+    }
 
     /// <summary>The tree stands on the meadow's west side; its ground is one "Terrain" surface, with the hive's hole near its foot.</summary>
     static SceneObject HomeTree() => new("home tree")

@@ -20,8 +20,6 @@ static class MapViews
 
     public static IEnumerable<SceneObject> Marks(Nests nests) =>
     [
-        new Lawn(Whole.Grow(60), Color.Hex(0x2A6B45)) { SeenBy = Views.Map },
-        new Lawn(Meadow.Air, Color.Hex(0x6DB83A)) { SeenBy = Views.Map },
         Place(Mark(Art.Icons.Hive, size: 1.3f), nests.Own.nestentrance.Position),
         Place(Mark(Art.Icons.RedBee, size: 1.1f), nests.Enemy.nestentrance.Position),
         Place(Mark(Art.Icons.Water, size: 1.2f), Landmarks.BirdBath),

@@ -15,6 +15,9 @@ static class Meadow
 
     public static readonly Rect Air = new(-40, 105, 180, 265);
 
+    /// <summary>What both the main camera and the maps see.</summary>
+    public const Views Both = Views.Main | Views.Map;
+
     static readonly Color[] GrassTones = [Color.Hex(0xFFFFFF), Color.Hex(0xD8F0C0), Color.Hex(0xB8DC9C), Color.Hex(0xE8F8A8)];
     static readonly Color[] BlotchTones = [Color.Hex(0x8CC152), Color.Hex(0x3F8A45), Color.Hex(0x6AAE4C), Color.Hex(0x2A6B45)];
 
@@ -23,7 +26,10 @@ static class Meadow
         var dice = new Dice(LooksSeed);
         var outside = Air.Grow(60);
         var ground = new Scenery("meadow");
+        var map = new Scenery("meadow map") { SeenBy = Views.Map };
         Blotches(ground, dice, outside);
+        Blotches(map, new Dice(LooksSeed), outside);
+        Hedge(map, new Dice(LooksSeed));
         Soil(ground, dice);
         Grass(ground, dice, outside);
         Clover(ground, dice);
@@ -32,8 +38,9 @@ static class Meadow
         Dapples(ground, dice);
         return
         [
-            new Lawn(outside, Color.Hex(0x55A04A)),
+            new Lawn(outside, Color.Hex(0x55A04A)) { SeenBy = Both },
             ground,
+            map,
             new SceneObject("Air") { Tag = Tags.Air, Behaviours = { new BoxCollider(Air) } },
         ];
     }

@@ -59,9 +59,9 @@ static class NestRooms
 
         return
         [
-            new Lawn(floor.Grow(40), Color.Hex(0x3B1E0E)),
-            comb,
-            Walls(floor),
+            new Lawn(floor.Grow(40), Color.Hex(0x3B1E0E)) { SeenBy = Meadow.Both },
+            Seen(comb),
+            Seen(Walls(floor)),
             new SceneObject(name + " floor") { Tag = Tags.Terrain, Behaviours = { new BoxCollider(floor) } },
         ];
     }
@@ -83,6 +83,12 @@ static class NestRooms
         }
 
         return walls;
+    }
+
+    static SceneObject Seen(SceneObject room)
+    {
+        room.SeenBy = Meadow.Both;
+        return room;
     }
 
     static SceneObject Doorway(Vector2 door, float side) =>
