@@ -14,7 +14,8 @@ sealed class FieldShots : IShotList
         new("field-carry", game => Extract(game).Wait(3)),
         new("field-shot", Shoot),
         new("field-nest", game => game.EnterMain(Stocked).Wait(2)),
-        new("field-store", Store),
+        new("field-store", game => Store(game).Wait(2)),
+        new("field-stored", game => Store(game).Wait(4.15)),
         new("field-egg", game => game.EnterMain(state => state.tutindexcompleted = 0).Wait(1)),
         new("field-joystick", game => game.EnterMain(state => state.joystickmode = true).PutPlayer(new(40, 200)).Wait(1)),
         new("field-map", game => game.EnterMain().PutPlayer(new(20, 186)).Click("minimap").Wait(0.5)),
@@ -42,9 +43,9 @@ sealed class FieldShots : IShotList
         game.PutPlayer(new(40, 180)).Click("drop").Wait(0.35);
     }
 
-    static void Store(TestGame game)
+    static TestGame Store(TestGame game)
     {
         game.EnterMain(Stocked).PutPlayer(new(12, 180)).Click("extract").Wait(4.2);
-        game.PutPlayer(new(-127, 188)).Click("drop").Wait(2);
+        return game.PutPlayer(new(-127, 188)).Click("drop");
     }
 }

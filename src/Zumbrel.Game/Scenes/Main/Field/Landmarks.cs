@@ -43,9 +43,9 @@ static class Landmarks
         Behaviours = { new BoxCollider(new Rect(-20, 170, -4, 226)) },
         Children =
         {
-            new Picture(TreeCrown) { Position = new(-12, 214), Zoom = 5 },
+            new Picture(TreeRoots) { Position = new(-12, 178.5f), Zoom = 5 },
             new Picture(TreeTrunk) { Position = new(-12, 194), Zoom = 5 },
-            new Picture(TreeRoots) { Position = new(-12, 176), Zoom = 5 },
+            new Picture(TreeCrown) { Position = new(-12, 212), Zoom = 5 },
             new Picture(Hole) { Position = new(-10, 180), Zoom = 3 },
         },
     };

@@ -51,9 +51,9 @@ static class NestRooms
         var comb = new Scenery(name);
         const float across = 1.15f, down = across * 0.866f;
         int row = 0;
-        for (float y = floor.Min.Y - 4; y < floor.Max.Y + 4; y += down, row++)
+        for (float y = floor.Min.Y; y < floor.Max.Y + 0.5f; y += down, row++)
         {
-            for (float x = floor.Min.X - 4 + (row % 2) * across / 2; x < floor.Max.X + 4; x += across)
+            for (float x = floor.Min.X + (row % 2) * across / 2; x < floor.Max.X + 0.5f; x += across)
                 comb.Stamp(dice.Next(0, 9) == 0 ? CappedCell : Cell, new(x, y), new(0.5f), 0, dice.Pick(tones));
         }
 

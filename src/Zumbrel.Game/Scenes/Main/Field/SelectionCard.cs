@@ -9,11 +9,11 @@ sealed class SelectionCard : Widget
 
     public SelectionCard() : base("selection")
     {
-        (Anchor, Position) = (At.Bottom, new(150, Theme.ScreenMargin + 20));
+        (Anchor, Size, Position) = (At.Bottom, new(480, 140), new(150, Theme.ScreenMargin));
         var trips = new Row { Gap = 6, Children = { Yield, Trips } };
         var load = new Row { Gap = 8, Children = { Load, Carried } };
         var lines = new Column { Padding = new(36, 14, 36, 20), Gap = 2, Align = At.Left, Children = { Title, trips, load } };
-        plate = new Plate(Art.Ui.Note, lines) { Behaviours = { Motion.Pop() } };
+        plate = new Plate(Art.Ui.Note, lines) { Anchor = At.Bottom, Behaviours = { Motion.Pop() } };
         Children.Add(plate);
         Yield.Active = Load.Active = false;
     }
