@@ -5,13 +5,13 @@ namespace Zumbrel.Game.Scenes.Main.Field;
 /// <summary>A card at the bottom of the screen: the name of what the bee stands on, a flower's trips left, and the load it carries.</summary>
 sealed class SelectionCard : Widget
 {
-    readonly Widget plate;
+    readonly Widget plate, trips, load;
 
     public SelectionCard() : base("selection")
     {
         (Anchor, Size, Position) = (At.Bottom, new(480, 140), new(150, Theme.ScreenMargin));
-        var trips = new Row { Gap = 6, Children = { Yield, Trips } };
-        var load = new Row { Gap = 8, Children = { Load, Carried } };
+        trips = new Row { Gap = 6, Children = { Yield, Trips } };
+        load = new Row { Gap = 8, Children = { Load, Carried } };
         var lines = new Column { Padding = new(36, 14, 36, 20), Gap = 2, Align = At.Left, Children = { Title, trips, load } };
         plate = new Plate(Art.Ui.Note, lines) { Anchor = At.Bottom, Behaviours = { Motion.Pop() } };
         Children.Add(plate);
@@ -27,7 +27,7 @@ sealed class SelectionCard : Widget
     protected override void LayOut()
     {
         plate.Active = Title.Text is not "" || Carried.Text is not "";
-        Trips.Active = Yield.Active;
+        (trips.Active, load.Active) = (Yield.Active, Carried.Text is not "");
         base.LayOut();
     }
 }
