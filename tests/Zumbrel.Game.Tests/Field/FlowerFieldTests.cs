@@ -38,6 +38,26 @@ public sealed class FlowerFieldTests
     }
 
     [Fact]
+    public void A_regrown_rose_and_the_guards_left_alive_are_where_they_were_after_a_restart()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(state => state.honeychamberlv = 1);
+        var rose = game.Puntos.flowers[0];
+        rose.res = 1;
+        game.PutPlayer(new(rose.locx, rose.locy)).Click("extract").Wait(4.1);
+        var grown = game.Puntos.flowers.Single(flower => flower.type == FlowerKind.Rose);
+        GuardsOf(game, game.Puntos.flowers.Single(flower => flower.type == FlowerKind.Sunflower))[0].Die();
+        game.Get<Zumbrel.Game.Services.SaveData>().SaveFlowers();
+        var before = game.Puntos.flowers.Select(flower => (flower.type, flower.locx, flower.locy, flower.res, flower.enemies)).ToList();
+        game.Store("pInfo/nickname", "\"Zumbi\"").WaitForWrites().Close().Relaunch();
+
+        game.SignInDirectly().Enter(SceneNames.Main).Wait(2);
+        var after = game.Puntos.flowers.Select(flower => (flower.type, flower.locx, flower.locy, flower.res, flower.enemies)).ToList();
+        Assert.Equal(before.OrderBy(flower => flower.type), after.OrderBy(flower => flower.type));
+        Assert.Equal(new(grown.locx, grown.locy), game.Puntos.flowers.Single(flower => flower.type == FlowerKind.Rose).obj.Position);
+        Assert.Equal(2, GuardsOf(game, game.Puntos.flowers.Single(flower => flower.type == FlowerKind.Sunflower)).Count);
+    }
+
+    [Fact]
     public void A_flower_that_runs_dry_takes_its_guards_and_their_buzz_and_a_seed_flower_is_gone()
     {
         using var game = TestGame.New().EnterMain();
