@@ -1,3 +1,4 @@
+using Zumbrel.Game.Battle.Collection;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Bee;
 using Zumbrel.Game.Field.Units;
@@ -29,6 +30,8 @@ public abstract class MainBehaviour : GameBehaviour
     protected RedBeeManager RedBeeManager => field ??= Scene.Get<RedBeeManager>();
     protected PlayerMove PlayerMove => field ??= Scene.Get<PlayerMove>();
     protected FlowerManager FlowerManager => field ??= Scene.Get<FlowerManager>();
+    protected AcornBees AcornBees => field ??= Scene.Get<AcornBees>();
 
     // Battle
+    protected CreatureManager CreatureManager => field ??= Scene.Get<CreatureManager>();
 }

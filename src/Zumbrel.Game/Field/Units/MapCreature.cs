@@ -59,7 +59,7 @@ public sealed class MapCreature : Hunter
     {
         Puntos.creaturesdefeated++;
         // WIRE Quests: if (capt) UpdateDaily(DailyKind.DefeatCreatures, 1)
-        // WIRE CreatureManager: Capture(capt)
+        CreatureManager.Capture(capt);
         // WIRE Quests: UpdateQuest(quest.Index, true, 1) for each quest of StoryQuests.DefeatCreatures
         Active = false;
     }

@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Crafting;
 using Zumbrel.Game.Scenes.Main.Field;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
@@ -13,7 +14,7 @@ sealed class MainScene(RunningGame game, Scene scene)
     public RunningGame Game => game;
     public Scene Scene => scene;
 
-    // The interface, back to front.
+    // The interface's sheets. The canvas below stacks them.
     public Widget Hud { get; } = Sheet("hud");
     public Widget Panels { get; } = Sheet("panels");
     public Widget Dialogs { get; } = Sheet("dialogs");
@@ -30,7 +31,8 @@ sealed class MainScene(RunningGame game, Scene scene)
 
     public void Build()
     {
-        scene.Add(scripter, new Canvas { Children = { Hud, Panels, Dialogs, Guide, Messages, Cover } });
+        // The guide talks over the panels, but a window that must be answered comes before her.
+        scene.Add(scripter, new Canvas { Children = { Hud, Panels, Guide, Dialogs, Messages, Cover } });
 
         // The pool comes first: everything else draws from it.
         var pool = Script(new ObjectPooler());
@@ -42,19 +44,21 @@ sealed class MainScene(RunningGame game, Scene scene)
         var enemyPots = NestRooms.EnemyPots(nests.Enemy);
         scene.Add(enemyPots);
         RedColony.Add(this, nests.Enemy, decorations: enemyPots);
-        var crs = WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
+        var crs = WildCreatures.Add(scene);
 
         // The cloud save, the flower field and the first creature read firsttimer.
         CloudSave.Add(this, crs);
         FieldWorld.AddFlowers(this, nests);
 
         // The interface.
-        var ui = new MainInterface(this);
-        FieldWorld.AddPlayer(this, nests, ui);
+        var hud = new MainInterface(this);
+        Script(new AcornBees { acorntx = hud.BlueBeeCount });
+        FieldWorld.AddPlayer(this, nests, hud);
 
         // The colony's windows.
 
         // Crafting, creatures and the shop.
+        CraftWindow.Add(this, hud.Panels.Craft, crs);
 
         // Battles.
 

@@ -1,0 +1,106 @@
+using Zumbrel.Backend.Headless;
+using Zumbrel.Game.Interface;
+using Zumbrel.Game.Services;
+using Zumbrel.Game.State;
+using Zumbrel.Online;
+
+namespace Zumbrel.Game.Tests.Services;
+
+public sealed class SignInTests
+{
+    [Fact]
+    public void Out_of_the_box_one_click_and_a_name_make_an_account_that_the_next_start_plays_on()
+    {
+        using var game = TestGame.New();
+        game.WaitUntil(() => game.IsShown("play here"));
+        Assert.False(game.IsShown("google") || game.IsShown("facebook"));
+        Assert.True(game.Scene.Find(SoundFX.IntroMusic) is { IsLive: true, SurvivesLoad: true });
+
+        game.Register("Marigold");
+        string uid = game.Account.UserId;
+        Assert.Equal((4, "Marigold"), (game.Settings.GetInt("logmethod"), game.Puntos.nickname));
+        Assert.Equal(1, game.Operator.Get(Instances.Index, $"users/{uid}").Number);
+        Assert.Equal("Marigold", game.Stored("pInfo/nickname").Text);
+        Assert.Equal(uid, game.Operator.Get(Instances.Main, "nicks/marigold").Text);
+        Assert.True(game.Puntos.nettime > 0);
+        Assert.NotNull(game.Scene.Find(SoundFX.IntroMusic));
+
+        game.Restart();
+        Assert.Equal(("Marigold", false), (game.Puntos.nickname, game.Puntos.firsttimer));
+        Assert.Equal(["scene Login", "scene WelcomeLoading", "scene Main"], game.Log.Lines.Where(IsScene).TakeLast(3));
+    }
+
+    [Fact]
+    public void A_guest_plays_with_the_start_values_and_makes_no_request()
+    {
+        using var game = TestGame.New();
+        game.WaitUntil(() => game.IsShown("guest")).Click("guest").WaitForScene(SceneNames.Main).Wait(3);
+
+        Assert.Equal(0, game.Account.Link.Requests);
+        Assert.Equal(("Guest", 3, 1000, 0), (game.Puntos.nickname, game.Puntos[Counter.BattleTokens], game.Puntos[Counter.Rating], game.Puntos[Counter.Gems]));
+        Assert.Null(game.Settings.GetInt("logmethod"));
+        Assert.NotEmpty(game.Puntos.mejoras);
+    }
+
+    [Theory]
+    [InlineData(ErrorCode.Cancelled, "Login Error 'Cancelled'")]
+    [InlineData(ErrorCode.ProviderFailed, "Login Error 11 : The provider gave nothing.")]
+    public void A_failed_provider_sign_in_tells_why_and_offers_the_choices_again(ErrorCode failure, string reason)
+    {
+        using var game = new TestWorld(options: HeadlessBackend.AllProviders).Add("alice");
+        game.Account.ProviderFailure = failure;
+        game.WaitUntil(() => game.IsShown("google")).Click("google").WaitForText(reason);
+
+        Assert.True(game.IsShown("choices/facebook") && game.IsShown("choices/play here"));
+        Assert.Equal(SceneNames.Login, game.Scene.Name);
+    }
+
+    [Fact]
+    public void Each_provider_remembers_its_method_and_Apple_which_has_no_button_leaves_the_choices_next_time()
+    {
+        using var game = new TestWorld(options: HeadlessBackend.AllProviders).Add("alice");
+        game.WaitUntil(() => game.IsShown("facebook")).Click("facebook").WaitForScene(SceneNames.WelcomeLoading);
+        Assert.Equal(1, game.Settings.GetInt("logmethod"));
+
+        game.Relaunch().Enter(SceneNames.Login).WaitForScene(SceneNames.WelcomeLoading);
+        Assert.True(game.Puntos.userislogged);
+
+        game.Settings.Remove("logmethod");
+        game.Relaunch().Enter(SceneNames.Login).WaitUntil(() => game.IsShown("google"));
+        game.Get<AppleLogin>().LogButton();
+        game.WaitForScene(SceneNames.WelcomeLoading);
+        Assert.Equal((3, false, game.Account.UserId), (game.Settings.GetInt("logmethod"), game.Puntos.userislogged, game.Puntos.fbid));
+
+        game.Relaunch().Enter(SceneNames.Login).Wait(3);
+        Assert.True(game.IsShown("choices/google"));
+        Assert.False(game.IsShown("apple"));
+    }
+
+    [Fact]
+    public void A_disabled_account_gets_the_ban_panel_with_no_way_on_but_quitting()
+    {
+        using var game = TestGame.New().Register();
+        game.Operator.SetDisabled(game.Account.UserId, true);
+        game.Relaunch().Enter(SceneNames.Login).WaitUntil(() => game.IsShown("ban"));
+
+        Assert.Contains("Login Error 5 : ", game.TextsIn("status")[0]);
+        Assert.False(game.IsShown("choices"));
+        game.Wait(3).Click("ban/ok").WaitUntil(() => !game.IsRunning);
+        Assert.Equal(SceneNames.Login, game.Scene.Name);
+    }
+
+    [Fact]
+    public void Without_a_connection_the_panel_retries_with_the_remembered_method()
+    {
+        using var game = TestGame.New().Register();
+        game.Account.Link.Drop();
+        game.Relaunch().Enter(SceneNames.Login).WaitUntil(() => game.IsShown("no connection"));
+        Assert.Contains("Connection error", game.TextsIn("no connection"));
+
+        game.Account.Link.Restore();
+        game.Click("no connection/retry").WaitForScene(SceneNames.Main);
+        Assert.Equal("Alice", game.Puntos.nickname);
+    }
+
+    static bool IsScene(string line) => line.StartsWith("scene ", StringComparison.Ordinal);
+}
