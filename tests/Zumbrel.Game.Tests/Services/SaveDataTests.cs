@@ -169,7 +169,6 @@ public sealed class SaveDataTests
     public void A_remote_switch_saves_and_returns_to_the_loading_scene_without_writing_the_map_before_it_is_read()
     {
         using var game = TestGame.New();
-        game.Runtime.DefineScene(SceneNames.WelcomeLoading, _ => { });
         game.Account.Link.Delay = TimeSpan.FromSeconds(0.5);
         game.Operator.Set(Instances.Main, "MyVars/Maint", "1");
         game.Store("pInfo/nickname", "\"Zumbi\"").Store("RedBees/Pop", "\"5_2\"");
