@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
 
@@ -43,9 +44,10 @@ sealed class MainScene(RunningGame game, Scene scene)
         // The cloud save, the flower field and the first creature read firsttimer.
 
         // The interface.
-        _ = new MainInterface(this);
+        var ui = new MainInterface(this);
 
         // The colony's windows.
+        ColonyWindows.Add(this, ui);
 
         // Crafting, creatures and the shop.
 
