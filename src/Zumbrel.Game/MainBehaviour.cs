@@ -2,6 +2,7 @@ using Zumbrel.Game.Colony;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Units;
 using Zumbrel.Game.Interface;
+using Zumbrel.Game.Services;
 
 namespace Zumbrel.Game;
 
@@ -18,6 +19,7 @@ public abstract class MainBehaviour : GameBehaviour
     protected Options Options => field ??= Scene.Get<Options>();
 
     // Services
+    protected SaveData SaveData => field ??= Scene.Get<SaveData>();
 
     // Colony
     protected ColonyMenu ColonyMenu => field ??= Scene.Get<ColonyMenu>();

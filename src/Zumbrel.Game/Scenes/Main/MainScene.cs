@@ -39,9 +39,10 @@ sealed class MainScene(RunningGame game, Scene scene)
         pool.itemsToPool.AddRange(new UnitTemplates(nests.Own, nests.Enemy).PoolItems);
         Script(new TagFinder());
         RedColony.Add(this, nests.Enemy, decorations: []); // WIRE field: the enemy nest's decorations, inactive at first
-        WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
+        var crs = WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
 
         // The cloud save, the flower field and the first creature read firsttimer.
+        CloudSave.Add(this, crs);
 
         // The interface.
         var ui = new MainInterface(this);

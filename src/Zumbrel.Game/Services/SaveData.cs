@@ -1,0 +1,48 @@
+using Zumbrel.Game.Field.Units;
+using Zumbrel.Online;
+
+namespace Zumbrel.Game.Services;
+
+/// <summary>
+/// The main scene's cloud save: it holds the references to the player's databases, and its savers write each area of the game
+/// state after a change. Nothing waits for a write, and the last one wins. A guest has no database, so every saver only does its
+/// work in memory.
+/// </summary>
+public sealed partial class SaveData : MainBehaviour
+{
+    /// <summary>The warning line: empty while all is well, else why progress is not being saved.</summary>
+    public required Label networkwarn;
+
+    /// <summary>The wild creatures by type, for the place of the one that is out.</summary>
+    public required IReadOnlyList<MapCreature> crs;
+
+    /// <summary>The roots of the main, user, index and PvP databases; none for a guest.</summary>
+    Reference? rootref, refuser, refix, refpvp;
+
+    /// <summary>The player's save tree in the user database.</summary>
+    Reference? tree;
+
+    /// <summary>Set while the inventory, the collection or the flowers are being saved, against a second entry.</summary>
+    bool savinginv, savingcreatures, savingflower;
+
+    /// <summary>The root of user database 1 for the number 1, of user database 2 for every other.</summary>
+    public Reference GetDBReference(int userdb) => SaveTree.Database(Game.Online, userdb);
+
+    protected override void OnCreate()
+    {
+        if (Puntos.guest)
+        {
+            networkwarn.Text = Lang.guestmode;
+            return;
+        }
+
+        rootref = Game.Online.Database(Instances.Main);
+        refuser = GetDBReference(Puntos.userdb);
+        refix = Game.Online.Database(Instances.Index);
+        refpvp = Game.Online.Database(Instances.Pvp);
+        tree = refuser.Child("users").Child(Puntos.fbid);
+    }
+
+    /// <summary>A node of the save tree to write, or none when nothing may be written: for a guest, and during a reset.</summary>
+    Reference? Node(string path) => tree is null || Puntos.resettingprogress ? null : tree.At(path);
+}
