@@ -114,7 +114,7 @@ public sealed partial class BehavMenu
         (honeytx.Text, nectartx.Text, pollentx.Text, saptx.Text) = (X(honey), X(nectar), X(pollen), X(saps));
         idlepanel.Active = true;
         Menus.UpdateResources();
-        // WIRE SaveData: SaveResources()
+        SaveData.SaveResources();
 
         static string X(int amount) => $"x{amount.ToText()}";
     }

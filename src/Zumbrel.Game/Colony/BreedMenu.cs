@@ -88,7 +88,7 @@ public sealed partial class BreedMenu : MainBehaviour
 
     IEnumerator<Wait> Wait()
     {
-        // WIRE SaveData: SaveSrvTime()
+        SaveData.SaveSrvTime();
         yield return Engine.Wait.RealSeconds(ResyncSeconds);
         RecoverTime();
     }
@@ -112,7 +112,7 @@ public sealed partial class BreedMenu : MainBehaviour
                     End(queue);
                 else if (queue.Kind == BeeKind.Worker)
                     Save(queue, starting: true);
-                // WIRE SaveData: SaveBeePop()
+                SaveData.SaveBeePop();
             }
         }
 
@@ -143,7 +143,7 @@ public sealed partial class BreedMenu : MainBehaviour
         ShowTime(queue);
         Puntos.Add(Counter.Honey, -queue.Price);
         Menus.UpdateResources();
-        // WIRE SaveData: SaveResources()
+        SaveData.SaveResources();
     }
 
     string? Refusal(BreedQueue queue)
@@ -175,7 +175,7 @@ public sealed partial class BreedMenu : MainBehaviour
             queue.tomake--;
             queue.counttx.Text = Count(queue);
             Save(queue, starting: true);
-            // WIRE SaveData: SaveBeePop()
+            SaveData.SaveBeePop();
             queue.timer = queue.HatchSeconds;
         }
 
@@ -227,7 +227,7 @@ public sealed partial class BreedMenu : MainBehaviour
         queue.tomake = 0;
         End(queue);
         Menus.UpdateResources();
-        // WIRE SaveData: SaveGems(0, "none", false)
+        SaveData.SaveResources();
     }
 
     /// <summary>Replays a saved queue at load, one step for each second that has passed since its save.</summary>
@@ -251,7 +251,7 @@ public sealed partial class BreedMenu : MainBehaviour
             (queue.savedSecond, queue.counted) = (Puntos.ClockSecond - timepassed, timepassed);
         Running(queue) = true;
         queue.hatching = Run(Hatching(queue));
-        // WIRE SaveData: SaveBeePop()
+        SaveData.SaveBeePop();
     }
 
     /// <summary>Counts seconds that went by unseen; tells how many bees hatched meanwhile.</summary>
@@ -280,7 +280,7 @@ public sealed partial class BreedMenu : MainBehaviour
         hourglass.Active = workers.tomake + guards.tomake > 0;
         Running(queue) = false;
         Save(queue, starting: false);
-        // WIRE SaveData: SaveBeePop()
+        SaveData.SaveBeePop();
     }
 
     void ShowTime(BreedQueue queue)
@@ -295,9 +295,11 @@ public sealed partial class BreedMenu : MainBehaviour
 
     ref bool Running(BreedQueue queue) => ref queue.Kind == BeeKind.Worker ? ref Puntos.makingworkers : ref Puntos.makingguards;
 
-    static void Save(BreedQueue queue, bool starting)
+    void Save(BreedQueue queue, bool starting)
     {
-        // WIRE SaveData: SaveCreateBees(starting, tomake) for the worker queue, SaveCreateGuards for the guard queue
-        _ = (queue, starting);
+        if (queue.Kind == BeeKind.Worker)
+            SaveData.SaveCreateBees(starting, queue.tomake);
+        else
+            SaveData.SaveCreateGuards(starting, queue.tomake);
     }
 }

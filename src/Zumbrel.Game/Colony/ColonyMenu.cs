@@ -100,7 +100,7 @@ public sealed partial class ColonyMenu : MainBehaviour
         countdown.Timer = Puntos.UpgradeLength(chamber) - LastMoment;
         Puntos.Add(Counter.Gems, -price);
         Puntos.gemsspent += price;
-        // WIRE SaveData: SaveResources()
+        SaveData.SaveResources();
         Menus.UpdateResources();
     }
 
@@ -169,7 +169,7 @@ public sealed partial class ColonyMenu : MainBehaviour
 
     IEnumerator<Wait> Wait()
     {
-        // WIRE SaveData: SaveSrvTime()
+        SaveData.SaveSrvTime();
         yield return Engine.Wait.RealSeconds(ResyncSeconds);
         RecoverTime();
     }
@@ -201,13 +201,13 @@ public sealed partial class ColonyMenu : MainBehaviour
         string text = $"{Lang.NameOf(chamber)} {Lang.level}{(level + 1).ToText()}";
         Notis.ShowNoti(Lang.upgradecomplete, text, (int)length + NotificationGrace, (int)chamber);
         hammer.Active = true;
-        // WIRE SaveData: SaveTimes((int)chamber, 1)
+        SaveData.SaveTimes((int)chamber, starting: true);
         (countdowns[chamber].Timer, countdowns[chamber].Running) = (0, true);
         if (cost.Length > 0)
         {
             foreach (var price in cost)
                 Puntos.Pay(price);
-            // WIRE SaveData: SaveResources()
+            SaveData.SaveResources();
             Menus.UpdateResources();
         }
 
@@ -222,7 +222,7 @@ public sealed partial class ColonyMenu : MainBehaviour
         int level = ++Puntos.Level(chamber);
         Notis.CancelNoti((int)chamber);
         CheckQuestCompletion(chamber, level);
-        // WIRE SaveData: SaveTimes((int)chamber, 0)
+        SaveData.SaveTimes((int)chamber, starting: false);
         Select(chamber, click: true);
         buildbarobj.Active = false;
         BuildingCompleteMSG(chamber);
@@ -255,7 +255,7 @@ public sealed partial class ColonyMenu : MainBehaviour
     {
         DisableHammer();
         // WIRE PlayerMove: CheckTriggersFromOutsideScript()
-        // WIRE SaveData: SaveChambers()
+        SaveData.SaveChambers();
         Alerts.ShowAlertWin(ChamberLooks.Icon(chamber), null, 0, Lang.upgradecomplete, "", "");
     }
 

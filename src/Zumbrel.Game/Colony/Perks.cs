@@ -67,7 +67,8 @@ public sealed class Perks : MainBehaviour
         RefreshPerks(x);
         RefreshMejoras();
         Menus.UpdateResources();
-        // WIRE SaveData: SavePerks(x); SaveResources()
+        SaveData.SavePerks(x);
+        SaveData.SaveResources();
         CancelUpgrade();
     }
 

@@ -46,7 +46,7 @@ public sealed partial class Quests
                 ShowProgress(shown, quest);
         }
 
-        // WIRE SaveData: SaveDailies()
+        SaveData.SaveDailies();
     }
 
     /// <summary>Makes the eight dailies with new goals, and with <paramref name="save"/> draws today's four and shows them.</summary>
@@ -72,7 +72,7 @@ public sealed partial class Quests
                 Puntos.diariasix.Add(kind);
         }
 
-        // WIRE SaveData: SaveDailies()
+        SaveData.SaveDailies();
         ShowDailies();
     }
 
@@ -114,7 +114,8 @@ public sealed partial class Quests
         Puntos.diariascompleted++;
         ShowBonus();
         Menus.UpdateResources();
-        // WIRE SaveData: SaveDailies(); SaveResources()
+        SaveData.SaveDailies();
+        SaveData.SaveResources();
     }
 
     /// <summary>The bonus for all four of the day's dailies.</summary>
@@ -134,7 +135,9 @@ public sealed partial class Quests
         Puntos.Add(Counter.Gems, BonusGems);
         // WIRE CraftManager: AddCraftedItemtoInv(id, 3, false) for each of the pheromones 21, 22 and 23
         ShowBonus();
-        // WIRE SaveData: SaveResources(); SaveInv(); SaveDailies()
+        SaveData.SaveResources();
+        SaveData.SaveInv();
+        SaveData.SaveDailies();
         Menus.UpdateResources();
     }
 

@@ -47,11 +47,11 @@ public sealed partial class Quests : MainBehaviour
                 Claimable(row.BTClaim, () => ClaimQuest(questindex));
             scroll.Offset = 0;
             MoveUp(questindex);
-            // WIRE SaveData: SaveQuests(questindex)
+            SaveData.SaveQuests(questindex);
         }
         else if (save)
         {
-            // WIRE SaveData: SaveQuests(questindex)
+            SaveData.SaveQuests(questindex);
         }
 
         if (rows.TryGetValue(questindex, out var shown))
@@ -86,7 +86,8 @@ public sealed partial class Quests : MainBehaviour
         if (rows.TryGetValue(i, out var row))
             ShowClaimed(row, raise: true);
         Menus.UpdateResources();
-        // WIRE SaveData: SaveQuests(i); SaveResources()
+        SaveData.SaveQuests(i);
+        SaveData.SaveResources();
     }
 
     public void ClickStoryTab()
