@@ -1,6 +1,6 @@
 using Zumbrel.Game.Colony;
-using Zumbrel.Game.State;
 using Zumbrel.Game.Services;
+using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Tests.Colony;
 
