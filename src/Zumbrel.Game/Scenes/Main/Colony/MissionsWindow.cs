@@ -30,7 +30,7 @@ static class MissionsWindow
             Children = { Prize(Art.Icons.Gem, 10), Prize(Art.Icons.Propolis, 10), Prize(Art.Icons.Pheromone, 9) },
         };
         var done = new Icon(Art.Icons.Check, 64) { Active = false };
-        var footer = new Strip(110)
+        var footer = new Strip(100)
         {
             Line =
             {
@@ -52,7 +52,7 @@ static class MissionsWindow
             Children = { days.Select(day => day.Root), footer, new FixedLabel(Theme.Small, lang => lang.dailyreset) },
         });
         foreach (var day in days)
-            day.Root.Stretch = Axes.X;
+            (day.Root.Stretch, day.Root.Height) = (Axes.X, 108);
 
         var quests = new Quests
         {
