@@ -97,8 +97,7 @@ public sealed partial class BreedMenu : MainBehaviour
     void RecoverTime()
     {
         long now = Puntos.ClockSecond;
-        // WIRE SaveData: && Connected()
-        if (Puntos.nettime >= 1000)
+        if (Puntos.nettime >= 1000 && SaveData.Connected())
         {
             foreach (var queue in Queues.Where(queue => queue.tomake >= 1 && queue.timer > 0 && queue.savedSecond >= 1))
             {

@@ -83,8 +83,7 @@ public sealed partial class ColonyMenu : MainBehaviour
         }
 
         SoundFX.MenuClick1();
-        // WIRE SaveData: TestC(() => FinishwithGemsnew(chamber))
-        FinishwithGemsnew(chamber);
+        SaveData.TestC(() => FinishwithGemsnew(chamber));
     }
 
     /// <summary>Pays for a chamber's countdown and brings it to its last moment, if it still counts down and the gems still suffice.</summary>
@@ -123,8 +122,7 @@ public sealed partial class ColonyMenu : MainBehaviour
     public void RecoverTime()
     {
         long now = Puntos.ClockSecond;
-        // WIRE SaveData: && Connected()
-        if (Puntos.nettime >= 1000)
+        if (Puntos.nettime >= 1000 && SaveData.Connected())
         {
             foreach (var (chamber, countdown) in countdowns)
             {

@@ -51,8 +51,7 @@ public sealed class Perks : MainBehaviour
         }
 
         int x = curix;
-        // WIRE SaveData: TestC(() => ConfirmUpgradeCont(x))
-        ConfirmUpgradeCont(x);
+        SaveData.TestC(() => ConfirmUpgradeCont(x));
     }
 
     public void ConfirmUpgradeCont(int x)

@@ -124,7 +124,9 @@ public sealed partial class Quests
         if (Puntos.diariascompleted != DailyRecordsPerDay)
             return;
 
-        // WIRE SaveData: if (!Connected()) return
+        if (!SaveData.Connected())
+            return;
+
         SoundFX.MenuClick2();
         Puntos.diariascompleted = DailyRecordsPerDay + 1;
         exclamd.Text = "";

@@ -238,8 +238,7 @@ public sealed partial class Quests : MainBehaviour
             return false;
         }
 
-        // WIRE SaveData: return Connected()
-        return true;
+        return SaveData.Connected();
     }
 
     /// <summary>Resources go in up to their caps, and what is already above a cap falls to it; gems have no cap.</summary>

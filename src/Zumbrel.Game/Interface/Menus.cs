@@ -18,7 +18,7 @@ public sealed partial class Menus : MainBehaviour
         if (openPanel == beepanel)
             return;
 
-        // WIRE SaveData: SaveSrvTime()
+        SaveData.SaveSrvTime();
         Open(beepanel, prepare: BehavMenu.ClickForaging);
         CheckIfForageWinisOpen();
     }
@@ -65,7 +65,9 @@ public sealed partial class Menus : MainBehaviour
         openPanel?.Active = false;
         openPanel = null;
 
-        // WIRE SaveData: ForceOnline(); if (!Puntos.alreadysaved) SaveAll()
+        SaveData.ForceOnline();
+        if (!Puntos.alreadysaved)
+            SaveData.SaveAll();
     }
 
     /// <summary>Ends the tutorial's step that asks for the bee panel, if that is open.</summary>

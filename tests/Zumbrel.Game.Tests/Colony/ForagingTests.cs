@@ -12,9 +12,9 @@ public sealed class ForagingTests
     public void Sixty_workers_forage_for_an_hour_and_none_gets_stuck()
     {
         using var game = TestGame.New().EnterMain(puntos => (puntos.honeychamberlv, puntos.nectarchamberlv) = (12, 12));
-        var place = new Vector2(60, 150);
+        var place = FieldStaging.Clearing;
         var source = new SceneObject("source") { Position = place };
-        var flower = new Flower(FlowerKind.MorningGlory, FlowerYield.Nectar, source, place.X, place.Y, 100_000, 0, FlowerGuard.None, Art.Saps.MorningGlory);
+        var flower = new Flower(FlowerKind.Rose, FlowerYield.Nectar, source, place.X, place.Y, 100_000, 0, FlowerGuard.None, Art.Saps.Rose);
         game.Scene.Add(source);
         game.Puntos.flowers.Add(flower);
         (game.Puntos.sourceflower, game.Puntos.sapmult) = (source, 0);
@@ -33,8 +33,10 @@ public sealed class ForagingTests
             }
         }
 
+        Assert.Equal((60, 0), (game.Puntos[Counter.Workers], game.Puntos.workerslost));
         int brought = game.Puntos[Counter.Honey] + game.Puntos[Counter.Nectar];
         Assert.Equal(100_000 - brought, flower.res, tolerance: 60);
-        Assert.InRange(brought, 60 * 15, 60 * 60);
+        Assert.InRange(brought, 60 * 20, 60 * 120);
     }
+
 }

@@ -9,7 +9,15 @@ static class CloudSave
 {
     public static SaveData Add(MainScene main, IReadOnlyList<MapCreature> crs)
     {
-        var warning = new Label(Theme.OutlinedSmall) { Name = "network warning", Anchor = At.Bottom, Y = 8, MaxWidth = 900 };
+        var warning = new Label(Theme.OutlinedSmall)
+        {
+            Name = "network warning",
+            Anchor = At.BottomRight,
+            Pivot = At.BottomRight,
+            Position = new(-Theme.ScreenMargin, Theme.ScreenMargin),
+            MaxWidth = 760,
+            Align = At.Right,
+        };
         main.Hud.Children.Add(warning);
         return main.Script(new SaveData { networkwarn = warning, crs = crs });
     }
