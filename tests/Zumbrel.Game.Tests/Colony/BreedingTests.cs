@@ -56,6 +56,23 @@ public sealed class BreedingTests
         Assert.False(game.IsShown("finish-workers"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_costs_a_queue_less_than_one_hatch_time(bool restart)
+    {
+        using var game = TestGame.New().EnterMainSignedIn(puntos => (puntos.honeychamberlv, puntos.broodchamberlv, puntos[Counter.Honey]) = (5, 5, 50));
+        game.Click("bee").Click("breed-worker").Click("breed-worker").Click("breed-worker");
+        long ordered = game.Puntos.ClockSecond;
+        game.Wait(22);
+        if (restart)
+            game.Reopen(TimeSpan.FromSeconds(9));
+        game.WaitUntil(() => game.Puntos[Counter.Workers] == 3, 60);
+        Assert.InRange(game.Puntos.ClockSecond - ordered, 44, restart ? 44 + 15 : 46);
+        Assert.Equal(3, game.Scene.Tagged(Tags.Worker).Count);
+        Assert.False(game.WaitForWrites().Stored("Bees/Create/B").Exists);
+    }
+
     [Fact]
     public void A_sleep_counts_each_second_of_the_queue_once()
     {

@@ -10,7 +10,7 @@ public sealed class ChamberTests
 
     public static TheoryData<Chamber> Chambers => [.. Enum.GetValues<Chamber>()];
 
-    /// <summary>Waits out the short steps, sleeps through some of the long ones and pays gems for the others.</summary>
+    /// <summary>Waits out the short steps; sleeps through some of the long ones, closes the game for others and pays gems for the rest.</summary>
     [Theory]
     [MemberData(nameof(Chambers))]
     public void A_player_raises_a_chamber_to_twelve_at_its_costs_and_times(Chamber chamber)
@@ -33,9 +33,14 @@ public sealed class ChamberTests
                 Assert.Equal(level, puntos.Level(chamber));
                 game.Wait(0.6);
             }
-            else if (level % 2 == 1)
+            else if (level % 3 == 1)
             {
                 game.Wait(1).Sleep(TimeSpan.FromSeconds(seconds)).Wait(3.3);
+            }
+            else if (level % 3 == 2)
+            {
+                game.Wait(1).Reopen(TimeSpan.FromSeconds(seconds)).Wait(3.3);
+                puntos = game.Puntos;
             }
             else
             {
@@ -45,7 +50,9 @@ public sealed class ChamberTests
             }
 
             Assert.Equal(level + 1, puntos.Level(chamber));
-            game.Click("result window/ok").Click("close");
+            game.Click("result window/ok");
+            if (game.CanClick("hive panel/close"))
+                game.Click("hive panel/close");
         }
 
         game.Click("hive").Click(tab).WaitForWrites();
@@ -55,15 +62,18 @@ public sealed class ChamberTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(120)]
-    public void A_countdown_ends_at_its_moment_whatever_the_computer_slept(int asleep)
+    [InlineData(0, false)]
+    [InlineData(120, false)]
+    [InlineData(120, true)]
+    public void A_countdown_ends_at_its_moment_whether_the_game_ran_slept_or_was_closed(int away, bool closed)
     {
         using var game = TestGame.New().EnterMainSignedIn(puntos => (puntos.honeychamberlv, puntos[Counter.Nectar]) = (1, 10));
         game.Click("hive").Click("upgrade");
         long started = game.Puntos.ClockSecond;
-        if (asleep > 0)
-            game.Wait(1).Sleep(TimeSpan.FromSeconds(asleep));
+        if (closed)
+            game.Wait(1).Reopen(TimeSpan.FromSeconds(away));
+        else if (away > 0)
+            game.Wait(1).Sleep(TimeSpan.FromSeconds(away));
         game.WaitUntil(() => game.Puntos.honeychamberlv == 2, 200);
         Assert.InRange(game.Puntos.ClockSecond - started, 180, 181);
     }

@@ -35,6 +35,28 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_new_server_day_draws_new_dailies_once()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(puntos => puntos.honeychamberlv = 5);
+        var first = game.Puntos.diariasix.ToList();
+        game.Get<Quests>().UpdateDaily(first[1], 1);
+        game.WaitForWrites().Reopen(TimeSpan.FromHours(1));
+        Assert.Equal(first, game.Puntos.diariasix);
+        Assert.Equal(1, game.Puntos.Daily(first[1]).amm);
+
+        game.Reopen(TimeSpan.FromDays(1));
+        var second = game.Puntos.diariasix.ToList();
+        Assert.Equal(4, second.Distinct().Count());
+        Assert.All(second, kind => Assert.Equal((0, QuestStatus.InProgress), (game.Puntos.Daily(kind).amm, game.Puntos.Daily(kind).status)));
+        game.Get<Quests>().UpdateDaily(second[0], 1);
+
+        game.WaitForWrites().Reopen(TimeSpan.FromHours(2));
+        Assert.Equal(second, game.Puntos.diariasix);
+        Assert.Equal(1, game.Puntos.Daily(second[0]).amm);
+        Assert.Equal(game.Puntos.DayNumber, game.Stored("Dailies/CurrentDay").Number);
+    }
+
+    [Fact]
     public void Dailies_count_from_one_and_four_claims_open_the_bonus()
     {
         using var game = TestGame.New().EnterMainSignedIn(puntos => (puntos.honeychamberlv, puntos.propchamberlv) = (5, 1));
