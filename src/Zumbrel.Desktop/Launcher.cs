@@ -48,6 +48,7 @@ static class Launcher
     static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log)
     {
         var configuration = Configuration.Read(folder, log);
+        AlsaMessages.Silence();
         Sdl.SkipAbsentDisplays();
         using var window = new GameWindow(art);
         if (!Sdl.HasDisplay)
@@ -59,7 +60,7 @@ static class Launcher
         using var services = (server ?? configuration.Server) is { } address
             ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
             : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log);
-        using var speakers = new Speakers(new SoundBank(ContentFolders.Sound), log);
+        using var speakers = new Speakers(new SoundBank(ContentFolders.Sound), TimeProvider.System, log);
         _ = ReturnMemoryAfterAsync(artReady, speakers.PrepareAsync());
 
         var platform = new Platform

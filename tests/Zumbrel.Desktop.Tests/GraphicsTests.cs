@@ -87,7 +87,7 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
     [Fact]
     public Task A_slow_window_misses_no_quick_click_and_no_letter() => graphics.RunAsync(window =>
     {
-        const string Letters = "añçğßЖ";
+        const string Letters = "añçğıßЖãà";
         var hands = Task.Run(() =>
         {
             graphics.Display.Operate("search", "--sync", "--onlyvisible", "--name", "slow", "windowfocus", "--sync");

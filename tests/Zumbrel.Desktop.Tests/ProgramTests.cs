@@ -12,13 +12,14 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(In("settings.json"), "{ \"Server\": ");
         File.WriteAllText(In("device.json"), "\0\0\0");
         using var display = new VirtualDisplay();
-        using var game = ChildProcess.Ours("zumbrel", ["--data", data.Path], display.Variable, ("ALSOFT_DRIVERS", "none"));
+        // Machines without a sound card make the sound library complain, which must not reach the terminal.
+        using var game = ChildProcess.Ours("zumbrel", ["--data", data.Path], display.Variable, ("ALSOFT_DRIVERS", "alsa"));
 
         Eventually.True(() => display.CountColours() > 1000);
         Eventually.True(() => Log.Contains("scene Login"));
         AssertRefused("already running", ["--data", data.Path], display.Variable.Value);
 
-        Assert.Equal(0, game.Terminate().Code);
+        Assert.Equal((0, ""), game.Terminate() is var exit ? (exit.Code, exit.Errors) : default);
         Assert.Equal("scene Intro", Log.First(line => line.StartsWith("scene", StringComparison.Ordinal)));
         Assert.DoesNotContain(Log, line => line.Contains("Error:") || line.Contains("Critical:"));
         Assert.Equal("{ \"Server\": ", File.ReadAllText(In("settings.json.damaged")));

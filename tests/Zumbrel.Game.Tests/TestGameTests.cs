@@ -1,4 +1,5 @@
 using Zumbrel.Engine.Drawing;
+using Zumbrel.Engine.Input;
 using Zumbrel.Engine.UI;
 using Zumbrel.Game.State;
 
@@ -40,6 +41,23 @@ public sealed class TestGameTests
         Assert.Equal([29, 12, 0], clicked);
     }
 
+    /// <summary>The window hands over every press and release; twenty of them may arrive between two steps.</summary>
+    [Fact]
+    public void Twenty_clicks_within_one_frame_are_twenty_clicks()
+    {
+        int clicks = 0;
+        using var game = Showing(new Button("target") { Size = new(100), Clicked = () => clicks++ });
+        var at = game.Runtime.Screen.Size / 2;
+        foreach (var _ in Enumerable.Range(0, 20))
+        {
+            game.Runtime.Input.Post(InputEvent.Press(at));
+            game.Runtime.Input.Post(InputEvent.Release(at));
+        }
+
+        game.Step(40);
+        Assert.Equal(20, clicks);
+    }
+
     [Fact]
     public void A_seed_replays_whatever_another_game_in_the_process_does()
     {
@@ -55,6 +73,10 @@ public sealed class TestGameTests
 
         Assert.Equal(Seen(first), Seen(again));
         Assert.NotEqual(Seen(first), Seen(other));
+        Assert.Equal(
+            (0, Language.English, 99, Language.Russian),
+            (again.Puntos[Counter.Gems], again.Lang.lang, other.Puntos[Counter.Gems], other.Lang.lang));
+        Assert.Equal((true, false), (again.TextsIn("dock").Contains("Colony"), other.TextsIn("dock").Contains("Colony")));
         Assert.Equal(first.Runtime.Dice.Next(0, int.MaxValue), again.Runtime.Dice.Next(0, int.MaxValue));
 
         static List<(Sprite?, char, Quad, Color)> Seen(TestGame game) =>

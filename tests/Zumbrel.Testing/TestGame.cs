@@ -132,6 +132,17 @@ public sealed partial class TestGame : IDisposable
         return Resize((int)screen.X, (int)screen.Y);
     }
 
+    /// <summary>
+    /// A first start played from the intro: "Play on this computer", Lirabel's introduction and a nickname, up to the main scene.
+    /// </summary>
+    public TestGame Register(string nickname = "Alice")
+    {
+        WaitUntil(() => IsShown("play here")).Click("play here");
+        WaitUntil(() => IsShown("name panel/name")).Type("name", nickname).Click("check");
+        WaitUntil(() => IsShown("name panel/confirm")).Click("name panel/confirm");
+        return WaitForScene(SceneNames.Main).Wait(1);
+    }
+
     /// <summary>Relaunches the game of a player whose sign-in is remembered, and waits for the main scene.</summary>
     public TestGame Restart(TimeSpan after = default) => Relaunch(after).Enter(SceneNames.Login).WaitForScene(SceneNames.Main).Wait(1);
 

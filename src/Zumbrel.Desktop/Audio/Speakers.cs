@@ -8,7 +8,7 @@ using SoundBank = Zumbrel.Engine.Audio.Synthesis.SoundBank;
 namespace Zumbrel.Desktop.Audio;
 
 /// <summary>The sound device. Sounds are synthesised in the background, and one asked for too early starts when it is ready.</summary>
-sealed class Speakers(SoundBank bank, ILogger log) : ISpeakers, IDisposable
+sealed class Speakers(SoundBank bank, TimeProvider time, ILogger log) : ISpeakers, IDisposable
 {
     readonly Dictionary<Sound, Task<Pcm>> rendering = [];
     readonly Dictionary<Sound, SoundEffect> effects = [];
@@ -28,7 +28,7 @@ sealed class Speakers(SoundBank bank, ILogger log) : ISpeakers, IDisposable
 
     public IVoice Play(Sound sound, bool loop, float volume, float pan)
     {
-        var voice = new Voice(sound, loop);
+        var voice = new Voice(sound, loop, time);
         voice.Adjust(volume, pan);
         voices.Add(voice);
         return voice;
@@ -42,7 +42,9 @@ sealed class Speakers(SoundBank bank, ILogger log) : ISpeakers, IDisposable
             if (voice.IsWaiting && Effect(voice.Sound) is { } effect)
                 voice.Start(effect);
             else if (silent || voice.HasPlayedOut)
-                voice.Stop();
+                voice.End();
+            else
+                voice.Update();
         }
 
         voices.RemoveAll(static voice => voice.IsOver);
@@ -50,7 +52,7 @@ sealed class Speakers(SoundBank bank, ILogger log) : ISpeakers, IDisposable
 
     public void Dispose()
     {
-        voices.ForEach(voice => voice.Stop());
+        voices.ForEach(voice => voice.End());
         foreach (var effect in effects.Values)
             effect.Dispose();
     }

@@ -3,11 +3,16 @@ using Zumbrel.Engine.Audio;
 
 namespace Zumbrel.Desktop.Audio;
 
-/// <summary>One playing of a sound: waiting for its samples, sounding, then over.</summary>
-sealed class Voice(Sound sound, bool loop) : IVoice
+/// <summary>
+/// One playing of a sound: waiting for its samples, sounding, then over. A loop begins wherever its wave happens to be, and any sound
+/// may be stopped there, so a loop swells in and a stopped sound dies away rather than click.
+/// </summary>
+sealed class Voice(Sound sound, bool loop, TimeProvider time) : IVoice
 {
     SoundEffectInstance? playing;
     (float Volume, float Pan) mix;
+    long startedAt;
+    (long At, float From)? stopped;
 
     public Sound Sound => sound;
     public bool IsOver { get; private set; }
@@ -18,7 +23,8 @@ sealed class Voice(Sound sound, bool loop) : IVoice
     {
         playing = effect.CreateInstance();
         playing.IsLooped = loop;
-        Adjust(mix.Volume, mix.Pan);
+        startedAt = time.GetTimestamp();
+        Mix();
         try
         {
             playing.Play();
@@ -26,21 +32,50 @@ sealed class Voice(Sound sound, bool loop) : IVoice
         catch (InstancePlayLimitException)
         {
             // Among hundreds of sounds one is not missed.
-            Stop();
+            End();
         }
     }
 
     public void Adjust(float volume, float pan)
     {
         mix = (Math.Clamp(volume, 0, 1), Math.Clamp(pan, -1, 1));
-        if (playing is not null)
-            (playing.Volume, playing.Pan) = mix;
+        Mix();
     }
 
     public void Stop()
     {
+        if (playing is { State: SoundState.Playing } && stopped is null)
+            stopped = (time.GetTimestamp(), playing.Volume);
+        else if (stopped is null)
+            End();
+    }
+
+    /// <summary>Once a frame: follows the fades, and ends the voice once it has died away.</summary>
+    public void Update()
+    {
+        if (stopped is { } stop && time.GetElapsedTime(stop.At).TotalSeconds >= Envelope.FadeSeconds)
+            End();
+        else
+            Mix();
+    }
+
+    /// <summary>Falls silent at once.</summary>
+    public void End()
+    {
         playing?.Stop();
         playing?.Dispose();
         (playing, IsOver) = (null, true);
+    }
+
+    void Mix()
+    {
+        if (playing is null)
+            return;
+
+        double sinceStart = time.GetElapsedTime(startedAt).TotalSeconds;
+        playing.Volume = stopped is { } stop
+            ? Envelope.Release(stop.From, time.GetElapsedTime(stop.At).TotalSeconds)
+            : loop ? Envelope.Attack(mix.Volume, sinceStart) : mix.Volume;
+        playing.Pan = mix.Pan;
     }
 }

@@ -22,6 +22,9 @@ public sealed class TutorialPointer : Behaviour
     /// <summary>The menu buttons stand shoulder to shoulder in this, so an arrow can only come at them from above.</summary>
     public required Widget dock;
 
+    /// <summary>The menu panels. She stands clear of an open one's controls where she can.</summary>
+    public required IReadOnlyList<Widget> panels;
+
     readonly List<Widget> asked = [];
     int angle = NoArrow;
     Widget? stand;
@@ -47,8 +50,7 @@ public sealed class TutorialPointer : Behaviour
     protected override void OnLateUpdate()
     {
         Aim();
-        if (stand is null || Covers(stand))
-            stand = FreeStand();
+        stand = FreeStand();
         talk.WorldPosition = Vector2.Lerp(talk.WorldPosition, stand.WorldPosition, Easing);
     }
 
@@ -66,13 +68,11 @@ public sealed class TutorialPointer : Behaviour
 
     Widget FreeStand()
     {
-        for (int i = 0; i < stands.Count; i++)
-        {
-            if (!Covers(stands[i]))
-                return stands[i];
-        }
-
-        return stands[0];
+        var others = panels.Where(static panel => panel.IsLive).SelectMany(static panel => panel.Descendants())
+            .OfType<Control>().Where(static control => control.IsLive).ToList();
+        return stands.FirstOrDefault(place => !Covers(place) && !others.Exists(control => control.ScreenBounds.Overlaps(place.ScreenBounds)))
+            ?? stands.FirstOrDefault(place => !Covers(place))
+            ?? stands[0];
     }
 
     bool Covers(Widget place)

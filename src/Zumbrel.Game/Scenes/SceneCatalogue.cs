@@ -1,5 +1,6 @@
 using Zumbrel.Game.Scenes.Battle;
 using Zumbrel.Game.Scenes.Main;
+using Zumbrel.Game.Scenes.Start;
 
 namespace Zumbrel.Game.Scenes;
 
@@ -9,7 +10,8 @@ static class SceneCatalogue
     {
         var runtime = game.Runtime;
         runtime.DefineScene(SceneNames.Intro, IntroScene.Build);
-        runtime.DefineScene(SceneNames.Login, TitleScene.Build);
+        runtime.DefineScene(SceneNames.Login, LoginScene.Build);
+        runtime.DefineScene(SceneNames.WelcomeLoading, LoadingScene.Build);
 
         runtime.DefineScene(SceneNames.Main, scene => new MainScene(game, scene).Build());
         runtime.DefineScene(SceneNames.Battle, scene => new BattleScene(game, scene).Build());

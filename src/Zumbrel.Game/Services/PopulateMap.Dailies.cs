@@ -29,14 +29,14 @@ public sealed partial class PopulateMap
             NewServerDay(today);
         else
             RestoreDailies(dailies);
-        // WIRE AcornBees: RespawnBee()
+        AcornBees.RespawnBee();
         // WIRE ItemShop: CheckDPack()
         BarStep();
 
         if (dailies.HasChild("log") && Long(dailies.Child("log")) is var log and > 0)
         {
             Puntos.secsoff = Puntos.ClockSecond - log;
-            refuser?.At("Dailies/log").Set(Puntos.ClockSecond);
+            Node("Dailies/log")?.Set(Puntos.ClockSecond);
         }
     }
 
@@ -51,12 +51,12 @@ public sealed partial class PopulateMap
         if (Puntos[Counter.BattleTokens] < Puntos.StartTokens)
         {
             Puntos[Counter.BattleTokens] = Puntos.StartTokens;
-            refuser?.At("Dailies/Tokens").Set(Puntos.StartTokens);
+            Node("Dailies/Tokens")?.Set(Puntos.StartTokens);
         }
 
-        refuser?.At("Dailies/CurrentDay").Set(today);
-        refuser?.At("Dailies/Blue").Set(0);
-        refuser?.At("Dailies/DPack").Set(0);
+        Node("Dailies/CurrentDay")?.Set(today);
+        Node("Dailies/Blue")?.Set(0);
+        Node("Dailies/DPack")?.Set(0);
         Quests.GenerateDailies(true);
     }
 
@@ -74,8 +74,11 @@ public sealed partial class PopulateMap
         else
         {
             Puntos.xmasdayimg = Puntos.xmasday;
-            if (Puntos.xmasday == Puntos.xmasdayclaimed)
-                refuser?.At("Event/Xmas1/BDClaim").Set(++Puntos.xmasdayclaimed);
+            if (Puntos.xmasday != Puntos.xmasdayclaimed)
+                return;
+
+            Puntos.xmasdayclaimed++;
+            Node("Event/Xmas1/BDClaim")?.Set(Puntos.xmasdayclaimed);
         }
     }
 

@@ -90,8 +90,11 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         SaveData.AllAreasRead();
         SaveData.InitialWrite();
+
+        // The collection put out the first creature before a write to the map was allowed.
+        SaveData.SaveMapCreature();
         Quests.GenerateDailies(true);
-        // WIRE AcornBees: RespawnBee()
+        AcornBees.RespawnBee();
         RedBeeManager.SpawnRedAntsFirstTime();
         LoadHolidayEvent();
         Finish();
@@ -104,10 +107,7 @@ public sealed partial class PopulateMap : MainBehaviour
     }
 
     /// <summary>Moves the creatures read at start-up into the collection.</summary>
-    static void LoadCreatures()
-    {
-        // WIRE CreatureManager: LoadCreatures()
-    }
+    void LoadCreatures() => CreatureManager.LoadCreatures();
 
     void LoadHolidayEvent()
     {
@@ -124,6 +124,9 @@ public sealed partial class PopulateMap : MainBehaviour
         if (!Failed)
             SaveData.MapLoaded();
     }
+
+    /// <summary>A node of the save tree for the loader's own writes: none for a guest, nor once the load has failed.</summary>
+    Reference? Node(string path) => Failed ? null : refuser?.At(path);
 
     void BarStep()
     {

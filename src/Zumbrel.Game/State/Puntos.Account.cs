@@ -8,15 +8,15 @@ public sealed partial class Puntos
     public static readonly ImmutableArray<string> prohibidos =
     [
         // English
-        "fuck", "fúck", "fück", "bullshit", "shithead", "asshole", "arsehole", "bitch", "bastard", "dickhead", "cocksucker", "wanker",
+        "fuck", "fúck", "fück", "bullshit", "shithead", "asshole", "arsehole", "bitch", "cumshot", "dickhead", "cocksucker", "wanker",
         "whore", "blowjob", "handjob", "dildo", "jerkoff", "faggot", "nigger", "dumbass",
         // Spanish
-        "mierda", "gilipollas", "pendejo", "pendeja", "cabrón", "hijoputa", "hijodeputa", "maricon", "maricón", "chingada", "culero",
+        "mierda", "gilipollas", "pendejo", "pendeja", "cabrón", "hijoputa", "hijodeputa", "maricones", "maricón", "chingada", "culero",
         "mamaguevo", "dildo", "porno",
         // Turkish
         "orospu", "siktir", "sikerim", "sikeyim", "yarrak", "pezevenk", "götveren", "kaltak", "kahpe", "porno",
         // French
-        "putain", "connard", "connasse", "salope", "enculé", "encule", "enfoiré", "niquetamere", "couille", "branleur",
+        "putain", "connard", "connasse", "salopard", "enculé", "encule", "enfoiré", "niquetamere", "couilles", "branleur",
         // Russian
         "хуйня", "хуесос", "нахуй", "пизд", "блядь", "блять", "мудак", "пидор", "залупа", "гандон", "шлюха", "говно",
     ];

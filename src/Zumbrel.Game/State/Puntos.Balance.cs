@@ -6,6 +6,7 @@ namespace Zumbrel.Game.State;
 // The digit that ends a cost table's name is the material paid: 1 honey, 2 nectar, 3 pollen, 4 wax, 5 propolis.
 public sealed partial class Puntos
 {
+    /// <summary>The highest level of every chamber.</summary>
     public const int MaxChamberLevel = 12;
 
     /// <summary>Seconds to hatch one worker, and one guard.</summary>

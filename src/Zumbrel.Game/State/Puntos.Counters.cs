@@ -2,8 +2,8 @@ namespace Zumbrel.Game.State;
 
 public sealed partial class Puntos
 {
-    public const int StartTokens = 3;
-    public const int StartRating = 1000;
+    /// <summary>The battle tokens and the rating with which every game starts.</summary>
+    public const int StartTokens = 3, StartRating = 1000;
 
     /// <summary>Gems, scrambled. Like all the counters it has no value before the sign-in scene.</summary>
     public string? gems;

@@ -36,6 +36,8 @@ public partial class TextContentTests
             return "is not in en.json";
         if (string.IsNullOrWhiteSpace(text))
             return "is missing or empty";
+        if (text is "fr" or "tg" or "de")
+            return "is a language's code in place of a translation";
         if (Marks(text) != Marks(english))
             return $"has the placeholders and tags [{Marks(text)}], not [{Marks(english)}]";
         if (text.EndsWith(' ') != english.EndsWith(' '))

@@ -1,6 +1,7 @@
 using Zumbrel.Engine.UI;
 using Zumbrel.Game.Interface;
 using Zumbrel.Game.State;
+using Zumbrel.Testing.Shots;
 
 namespace Zumbrel.Game.Tests.Interface;
 
@@ -28,6 +29,21 @@ public sealed class HudTests
         using var game = Refreshed(puntos =>
             (puntos.honeychamberlv, puntos.pollenchamberlv, puntos.idlebees, puntos[Counter.Workers]) = (honeyLevel, pollenLevel, 1, 1));
         Assert.Equal([alert], game.TextsIn("alert line"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void Nothing_on_the_HUD_overlaps_at_any_window_shape(int width, int height)
+    {
+        string[] parts = ["top bar", "dock", "replay", "alert line", "token count", "enemy count", "creature countdown", "network warning"];
+        using var game = Shot.All.Single(shot => shot.Name == "hud-largest").Play(width: width, height: height);
+        var shown = parts.Where(game.IsShown).Select(part => (part, game.Find<Widget>(part).ScreenBounds)).ToList();
+        Assert.Equal(parts.Length, shown.Count);
+        var overlaps = shown.SelectMany((one, i) => shown.Skip(i + 1).Where(other => one.ScreenBounds.Overlaps(other.ScreenBounds))
+            .Select(other => $"{one.part} and {other.part}"));
+        Assert.Empty(overlaps);
     }
 
     [Fact]

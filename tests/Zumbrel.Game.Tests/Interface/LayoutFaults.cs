@@ -11,6 +11,9 @@ static class LayoutFaults
 
     const float Tolerance = 3;
 
+    /// <summary>The captions of two controls side by side, closer than this, read as one.</summary>
+    const float WordSpace = 8;
+
     public static IEnumerable<string> Of(TestGame game)
     {
         var labels = game.Labels.Where(label => Outwards(label).Any(outer => outer is Canvas)).ToList();
@@ -22,11 +25,16 @@ static class LayoutFaults
 
         foreach (var sheet in labels.GroupBy(SheetOf))
         {
-            var texts = sheet.Select(label => (label.Text, Area: Seen(label).Grow(-Tolerance))).Where(text => !text.Area.IsEmpty).ToList();
+            var texts = sheet.Select(label => (label.Text, Area: Seen(label), Control: Control.Around(label))).Where(text => !text.Area.Grow(-Tolerance).IsEmpty).ToList();
             for (int i = 0; i < texts.Count; i++)
             {
-                foreach (var other in texts.Skip(i + 1).Where(other => other.Area.Overlaps(texts[i].Area)))
-                    yield return $"\"{texts[i].Text}\" overlaps \"{other.Text}\"";
+                foreach (var other in texts.Skip(i + 1))
+                {
+                    if (other.Area.Grow(-Tolerance).Overlaps(texts[i].Area.Grow(-Tolerance)))
+                        yield return $"\"{texts[i].Text}\" overlaps \"{other.Text}\"";
+                    else if (other.Control != texts[i].Control && Crowded(texts[i].Area, other.Area))
+                        yield return $"\"{texts[i].Text}\" runs into \"{other.Text}\"";
+                }
             }
         }
     }
@@ -44,6 +52,13 @@ static class LayoutFaults
         return Outwards(label.Parent).TakeWhile(outer => outer is Layout).Any(layout => !Holds(layout.ScreenBounds, TextArea(label)))
             ? "leaves its row or column"
             : null;
+    }
+
+    static bool Crowded(Rect one, Rect other)
+    {
+        float shared = Math.Min(one.Max.Y, other.Max.Y) - Math.Max(one.Min.Y, other.Min.Y);
+        float gap = Math.Max(one.Min.X, other.Min.X) - Math.Min(one.Max.X, other.Max.X);
+        return shared > Math.Min(one.Height, other.Height) / 2 && gap < WordSpace;
     }
 
     static bool Holds(Rect outer, Rect inner) => outer.Grow(Tolerance).Intersect(inner) == inner;

@@ -29,6 +29,30 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Every_choice_but_the_zoom_outlasts_a_restart()
+    {
+        using var game = TestGame.New().EnterMain();
+        ChangeEverything(game).Click("options panel/confirm");
+        var puntos = game.Relaunch().WaitForScene(SceneNames.Login).Wait(1.5).Puntos;
+        Assert.Equal((false, false, true, true), (puntos.music, puntos.sfx, puntos.joystickmode, puntos.showcompletedq));
+        Assert.Equal((true, Language.German), (puntos.zoomlock, game.Lang.lang));
+        Assert.Empty(game.Speakers.Looping);
+    }
+
+    [Theory]
+    [InlineData("eu", null, Language.Spanish)]
+    [InlineData("fr", null, Language.English)]
+    [InlineData("fr", 4, Language.French)]
+    public void A_language_never_chosen_follows_the_system(string system, int? stored, Language shown)
+    {
+        using var game = TestGame.New();
+        game.Device.SystemLanguage = system;
+        if (stored is int index)
+            game.Settings.Set("lang", index);
+        Assert.Equal(shown, game.WaitForScene(SceneNames.Login).Wait(1.5).Lang.lang);
+    }
+
+    [Fact]
     public void The_bigger_font_comes_once_in_a_run_and_outlasts_its_language()
     {
         using var game = TestGame.New().EnterMain();
@@ -44,6 +68,27 @@ public sealed class OptionsTests
         Assert.Equal(before, game.Enter(SceneNames.Main).Find<Label>("rating").DrawnSize);
 
         void Speak(string language) => game.Click("options").Click("language").Click(language).Click("options panel/confirm");
+    }
+
+    [Fact]
+    public void Plain_clicks_do_not_stutter_and_switched_off_effects_stay_silent_yet_stop()
+    {
+        using var game = TestGame.New().EnterMain(puntos => puntos.music = false);
+        var sounds = game.Get<SoundFX>();
+        game.Speakers.Played.Clear();
+        sounds.MenuClick1();
+        sounds.MenuClick1();
+        sounds.MenuClick2();
+        sounds.MenuClick2();
+        sounds.Buzz();
+        Assert.Equal([Sounds.MenuClick, Sounds.MenuConfirm, Sounds.MenuConfirm, Sounds.Buzz], game.Speakers.Played);
+
+        // A loop that went on until sound is switched on again might never end.
+        game.Puntos.sfx = false;
+        sounds.StopBuzz();
+        sounds.Atk();
+        Assert.Empty(game.Speakers.Looping);
+        Assert.Equal(4, game.Speakers.Played.Count);
     }
 
     [Fact]

@@ -75,6 +75,60 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void At_any_window_shape_no_step_hides_what_it_asks_for(int width, int height)
+    {
+        using var game = At(TutorialStep.BuildHoneyChamber).Resize(width, height);
+        game.Puntos[Counter.Guards] = 1;
+        var (tutorial, talk, arrow) = (game.Get<Tutorial>(), game.Find<Widget>("talk window"), game.Find<Widget>("arrow"));
+        var faults = new List<string>();
+        foreach (var step in Enum.GetValues<TutorialStep>())
+        {
+            game.Puntos.tutindexcompleted = (int)step;
+            tutorial.ShowLastTut();
+            game.Wait(1.5);
+            var asked = tutorial.pointer.cues[step].Controls.Where(game.IsShown).Select(game.Find<Widget>).ToList();
+            faults.AddRange(asked.Where(control => control.ScreenBounds.Overlaps(talk.ScreenBounds)).Select(control => $"{step} hides {control.Name}"));
+            // Some places, such as the way out of the nest, are only a point.
+            var tip = arrow.WorldPosition + Geometry.Heading(arrow.Rotation) * 24;
+            if (arrow.IsLive && !asked.Any(control => control.ScreenBounds.Grow(20).Contains(tip)))
+                faults.Add($"{step} points at nothing that it asks for");
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void The_guide_stands_clear_of_an_open_panel_and_behind_a_window_that_must_be_answered()
+    {
+        using var game = At(TutorialStep.BuildHoneyChamber).Wait(5.5);
+        Assert.True(game.IsShown("talk window"));
+        Assert.Equal(Language.Italian, game.Click("options").Click("language").Click("italian").Click("options panel/confirm").Lang.lang);
+
+        var flags = Enum.GetValues<Language>().Select(language => language.Flag()).ToHashSet();
+        var frame = game.Click("options").Click("language").Wait(1).Draw().Commands.ToArray();
+        Assert.True(Array.FindLastIndex(frame, command => command.Sprite == Art.Guide.Lirabel)
+            < Array.FindLastIndex(frame, command => command.Sprite is { } sprite && flags.Contains(sprite)));
+    }
+
+    [Fact]
+    public void The_guide_calls_each_menu_button_by_its_caption_in_every_language()
+    {
+        var lang = new Lang();
+        var faults = Enum.GetValues<Language>().SelectMany(language =>
+        {
+            lang.lang = language;
+            (string Button, string Phrase)[] named =
+                [(lang.menucolony, lang.t2), (lang.menubee, lang.t11), (lang.menumissions, lang.t19), (lang.craft, lang.t30), (lang.battle, lang.t39)];
+            return named.Where(pair => !pair.Phrase.Contains(pair.Button, StringComparison.OrdinalIgnoreCase))
+                .Select(pair => $"{language}: \"{pair.Button}\" is not in \"{pair.Phrase}\"");
+        });
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void Every_phrase_fits_the_window_in_every_language()
     {

@@ -4,14 +4,18 @@ namespace Zumbrel.Game.Tests.Services;
 
 public sealed class IntroTests
 {
-    [Fact]
-    public void It_hands_over_once_after_its_five_point_three_seconds()
+    /// <summary>The tweens run in game time, the pause before the fade in real time.</summary>
+    [Theory]
+    [InlineData(1, 5.3)]
+    [InlineData(0.5, 9.3)]
+    public void It_hands_over_once_after_its_five_point_three_seconds(float timeScale, double seconds)
     {
         using var game = TestGame.New().WaitForScene(SceneNames.Intro);
+        game.Runtime.Clock.TimeScale = timeScale;
         long began = game.Runtime.Clock.Steps;
         game.WaitForScene(SceneNames.Login);
 
-        Assert.Equal(5.3, (double)(game.Runtime.Clock.Steps - began) / Clock.StepsPerSecond, tolerance: 0.02);
+        Assert.Equal(seconds, (double)(game.Runtime.Clock.Steps - began) / Clock.StepsPerSecond, tolerance: 0.02);
         Assert.Equal(["scene Intro", "scene Login"], game.Wait(3).Log.Lines);
     }
 

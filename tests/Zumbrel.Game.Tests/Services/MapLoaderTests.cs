@@ -88,6 +88,22 @@ public sealed class MapLoaderTests
         Assert.Equal((0, 2), (game.Puntos[Counter.BattleTokens], game.Puntos.bluebees));
     }
 
+    [Theory]
+    [InlineData(3, 3, 3, 4)]
+    [InlineData(3, 4, 3, 4)]
+    [InlineData(10, 10, 11, 10)]
+    [InlineData(-1, -1, 0, 1)]
+    public void A_new_day_of_the_holiday_event_unlocks_a_day_once_all_are_claimed(int claimed, int unlocked, int day, int unlocks)
+    {
+        using var game = Returning();
+        game.Store("Dailies/CurrentDay", $"{Today(game) / 86_400_000 - 1}");
+        game.SignInDirectly().Enter(SceneNames.Main, p => (p.evento, p.xmasday, p.xmasdayclaimed) = (1, claimed, unlocked));
+        game.WaitUntil(() => game.Get<PopulateMap>().Loaded).WaitForWrites();
+
+        Assert.Equal((day, unlocks), (game.Puntos.xmasday, game.Puntos.xmasdayclaimed));
+        Assert.Equal(unlocks > unlocked && claimed > 0 ? unlocks : null, game.Stored("Event/Xmas1/BDClaim").Number);
+    }
+
     [Fact]
     public void The_time_away_and_the_running_countdowns_come_back()
     {

@@ -43,6 +43,12 @@ public sealed class SaveDataTests
 
         game.Wait(6).Click("hive").Click("hive panel/close").WaitForWrites();
         Assert.Equal(2, game.Stored("Stats/PlayerDeaths").Number);
+
+        // Back from a battle ten seconds later, the first closing saves again once the map has loaded.
+        game.Puntos.playerdeaths = 3;
+        game.Wait(10).Enter(SceneNames.Main).WaitUntil(() => game.Get<PopulateMap>().Loaded);
+        game.Click("hive").Click("hive panel/close").WaitForWrites();
+        Assert.Equal(3, game.Stored("Stats/PlayerDeaths").Number);
     }
 
     [Fact]
@@ -163,7 +169,6 @@ public sealed class SaveDataTests
     public void A_remote_switch_saves_and_returns_to_the_loading_scene_without_writing_the_map_before_it_is_read()
     {
         using var game = TestGame.New();
-        game.Runtime.DefineScene(SceneNames.WelcomeLoading, _ => { });
         game.Account.Link.Delay = TimeSpan.FromSeconds(0.5);
         game.Operator.Set(Instances.Main, "MyVars/Maint", "1");
         game.Store("pInfo/nickname", "\"Zumbi\"").Store("RedBees/Pop", "\"5_2\"");

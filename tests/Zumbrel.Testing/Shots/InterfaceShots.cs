@@ -7,8 +7,8 @@ sealed class InterfaceShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("hud-new", game => game.EnterMain()),
-        new("hud-largest", game => game.EnterMain(Largest)),
-        new("hud-countdowns", ShowCountdowns),
+        new("hud-largest", game => CountDown(game.EnterMain(Largest), colony: false)),
+        new("hud-countdowns", game => CountDown(game.EnterMain(), colony: true)),
         new("hud-message", game => Alert(game, alerts => alerts.ShowAlert(game.Lang.cantbreedguards))),
         new("alert-item", game => Alert(game, alerts => alerts.ShowItemAlert(Art.Icons.Token, 9999, game.Lang.btokens))),
         new("alert-result", game => Alert(game, alerts => alerts.ShowAlertWin(Art.Icons.Hive, null, 0, game.Lang.upgradecomplete, "", ""))),
@@ -22,7 +22,11 @@ sealed class InterfaceShots : IShotList
         new("tutorial-extract", game => Guide(game, TutorialStep.FetchNectar)),
         new("tutorial-tasks", game => Guide(game, TutorialStep.AssignWorker).Click("bee")),
         new("tutorial-craft", game => Guide(game, TutorialStep.Craft).Click("craft")),
+        .. Panels.Select(button => new Shot($"panel-{button}", game => game.EnterMain(Largest).Click(button))),
     ];
+
+    /// <summary>The dock's buttons of the menu panels; the settings screen has shots of its own.</summary>
+    static readonly string[] Panels = ["bee", "hive", "craft", "missions", "battle", "perks", "shop"];
 
     static void Largest(Puntos puntos)
     {
@@ -32,17 +36,21 @@ sealed class InterfaceShots : IShotList
             puntos[counter] = puntos.Cap(counter);
 
         (puntos[Counter.Gems], puntos[Counter.BattleTokens], puntos[Counter.Rating]) = (99_999, 999, puntos.maxrank);
+        (puntos.redqueen, puntos.redsoldierpop, puntos.redworkerpop) = (1, 499, 499);
+        puntos.tutindexcompleted = (int)TutorialStep.AboutBattles;
         puntos.nickname = "Marigold_Meadows";
     }
 
-    static void ShowCountdowns(TestGame game)
+    /// <summary>Starts the countdown to the next creature, and with <paramref name="colony"/> the one to the enemy colony's return.</summary>
+    static void CountDown(TestGame game, bool colony)
     {
-        var puntos = game.EnterMain().Puntos;
+        var puntos = game.Puntos;
         puntos.SetClock(game.World.Time.GetUtcNow().ToUnixTimeMilliseconds());
         (puntos.mapcr, puntos.creaturetimelast, puntos.wasptimelast) = (null, puntos.ClockSecond - 60, puntos.ClockSecond);
         puntos.wasptimer = 2;
         game.Get<Timers>().ShowCreatureTimer();
-        game.Get<Timers>().ShowWaspTimer();
+        if (colony)
+            game.Get<Timers>().ShowWaspTimer();
         game.Wait(2);
     }
 

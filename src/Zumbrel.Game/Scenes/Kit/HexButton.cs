@@ -16,7 +16,7 @@ sealed class HexButton : LiftButton
         {
             Anchor = At.Bottom,
             Pivot = At.Top,
-            Size = new(112, 26),
+            Size = new(104, 26),
             Wraps = false,
         });
     }

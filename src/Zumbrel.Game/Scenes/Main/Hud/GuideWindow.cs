@@ -38,7 +38,7 @@ static class GuideWindow
         [Farewell] = new(Art.Icons.Heart),
     };
 
-    public static Tutorial Build(MainScene main, Widget dock)
+    public static Tutorial Build(MainScene main, Widget dock, IReadOnlyList<Widget> panels)
     {
         var text = new Label(Theme.Body) { Name = "phrase", Stretch = Axes.Both, Margin = new(284, 8, 0, 72), Align = At.Left };
         var next = new PushButton("next", Tone.Amber, lang => lang.nextphrase) { Size = new(200, 70) };
@@ -76,7 +76,7 @@ static class GuideWindow
         [
             Stand(At.BottomRight, -16, 16), Stand(At.BottomLeft, 24, 164), Stand(At.TopLeft, 24, -104), Stand(At.TopRight, -16, -104),
         ];
-        var pointer = new TutorialPointer { cues = Cues, imgicon = icon, tutarrow = arrow, talk = talk, stands = stands, dock = dock };
+        var pointer = new TutorialPointer { cues = Cues, imgicon = icon, tutarrow = arrow, talk = talk, stands = stands, dock = dock, panels = panels };
         var window = new Widget
         {
             Stretch = Axes.Both,

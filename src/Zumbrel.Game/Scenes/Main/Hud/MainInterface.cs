@@ -24,7 +24,7 @@ sealed class MainInterface
         main.Script(AlertWindows.Build(main.Messages, status.AlertLine));
         main.Script(new Timers { creaturetimertx = status.CreatureCountdown, waspstimertx = status.ColonyCountdown });
         main.Script(new Notis());
-        main.Script(GuideWindow.Build(main, Dock));
+        main.Script(GuideWindow.Build(main, Dock, Panels.All));
         Options = main.Script(OptionsPanel.Build(main, Panels.Options));
         Menus = main.Script(BuildMenus());
     }
@@ -36,6 +36,8 @@ sealed class MainInterface
     public LeagueCard League { get; } = new();
 
     public Menus Menus { get; }
+
+    public Label BlueBeeCount => status.BlueBees;
     public Options Options { get; }
 
     Menus BuildMenus()

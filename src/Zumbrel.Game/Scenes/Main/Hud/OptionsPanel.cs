@@ -15,7 +15,7 @@ static class OptionsPanel
     public static Options Build(MainScene main, Window panel)
     {
         var (links, guest) = (main.Game.Device.Links, main.Game.Puntos.guest);
-        var languages = new Dialog("language window", new(900, 700), lang => lang.langopt);
+        var languages = new Dialog("language window", new(900, 640), lang => lang.langopt);
         var question = new Dialog("reset window", new(900, 540), lang => lang.resetprogress2);
         var options = new Options
         {
@@ -89,7 +89,7 @@ static class OptionsPanel
     {
         dialog.Window.Close.Clicked = options.CloseLang;
         var choices = Enum.GetValues<Language>().Select(Choice);
-        dialog.Body.Children.Add(new Grid { Columns = 3, Cell = new(252, 178), Gap = Theme.Gap, Children = { choices } });
+        dialog.Body.Children.Add(new Grid { Columns = 3, Cell = new(252, 160), Gap = Theme.Gap, Children = { choices } });
 
         CardButton Choice(Language language) => new($"{language}".ToLowerInvariant())
         {
@@ -99,8 +99,8 @@ static class OptionsPanel
             {
                 Children =
                 {
-                    new Image(language.Flag()) { Size = new(130, 95), Y = 24 },
-                    new Label(Theme.Strong with { Size = 28 }, LanguageNames[(int)language]) { Y = -50 },
+                    new Image(language.Flag()) { Size = new(120, 88), Y = 22 },
+                    new Label(Theme.Strong with { Size = 28 }, LanguageNames[(int)language]) { Y = -46 },
                 },
             },
         };
