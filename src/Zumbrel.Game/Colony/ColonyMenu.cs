@@ -220,7 +220,7 @@ public sealed partial class ColonyMenu : Resyncing
     {
         if (chamber == Chamber.Brood)
         {
-            // WIRE CreatureManager: UpdateGuardBeeLvsTX()
+            CreatureManager.UpdateGuardBeeLvsTX();
             if (newlevel == 2)
                 Tutorial.CompleteUpTo(TutorialStep.RaiseBroodChamber);
         }
