@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Crafting;
 using Zumbrel.Game.Scenes.Main.Field;
 using Zumbrel.Game.Scenes.Main.Hud;
@@ -56,6 +57,7 @@ sealed class MainScene(RunningGame game, Scene scene)
         FieldWorld.AddPlayer(this, nests, hud);
 
         // The colony's windows.
+        ColonyWindows.Add(this, hud);
 
         // Crafting, creatures and the shop.
         CraftWindow.Add(this, hud.Panels.Craft, crs);
