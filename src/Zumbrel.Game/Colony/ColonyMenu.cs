@@ -236,7 +236,7 @@ public sealed partial class ColonyMenu : Resyncing
     void BuildingCompleteMSG(Chamber chamber)
     {
         DisableHammer();
-        // WIRE PlayerMove: CheckTriggersFromOutsideScript()
+        PlayerMove.CheckTriggersFromOutsideScript();
         SaveData.SaveChambers();
         Alerts.ShowAlertWin(ChamberLooks.Icon(chamber), null, 0, Lang.upgradecomplete, "", "");
     }

@@ -72,7 +72,8 @@ public sealed class PlayerBeeTests
         Assert.Equal(Load.Water, bee.carrying);
 
         game.PutPlayer(new(20, 230)).Bee.Object.Rotation = 0;
-        var wasp = game.AddWasp(new(25, 230));
+        // Close ahead, so that its roaming cannot take it out of the burst before the drops arrive.
+        var wasp = game.AddWasp(new(22.5f, 230));
         game.Click("drop").Wait(0.7);
         Assert.True(wasp.paralyzed);
 
