@@ -50,6 +50,9 @@ public sealed partial class ColonyMenu
 
     public void ClickPropRoom() => Select(Chamber.Propolis, click: true);
 
+    /// <summary>Writes the chosen chamber's window again, in the language now in force.</summary>
+    public void Relabel() => Select(selectedch, click: false);
+
     /// <summary>Shows the built chambers.</summary>
     public void LoadChambers()
     {

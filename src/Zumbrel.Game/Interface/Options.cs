@@ -111,6 +111,7 @@ public sealed class Options : MainBehaviour
         Lang.lang = langsel;
         Game.Settings.Set("lang", (int)langsel);
         Scene.Get<LoadTexts>().ChangeTxs(fontc: true);
+        ColonyMenu.Relabel();
         Menus.UpdateRank();
         Menus.UpdateResources();
     }

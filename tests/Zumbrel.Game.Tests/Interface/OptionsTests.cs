@@ -39,6 +39,14 @@ public sealed class OptionsTests
         Assert.Empty(game.Speakers.Looping);
     }
 
+    [Fact]
+    public void A_new_language_rewrites_the_chamber_window_at_once()
+    {
+        using var game = TestGame.New().EnterMain();
+        game.Click("options").Click("language").Click("german").Click("options panel/confirm").Click("hive");
+        Assert.Superset(new HashSet<string> { "Honigkammer", "Bauen" }, game.TextsIn("hive panel").ToHashSet());
+    }
+
     [Theory]
     [InlineData("eu", null, Language.Spanish)]
     [InlineData("fr", null, Language.English)]
