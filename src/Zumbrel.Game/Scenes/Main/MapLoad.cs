@@ -1,3 +1,4 @@
+using Zumbrel.Game.Interface;
 using Zumbrel.Game.Scenes.Kit;
 using Zumbrel.Game.Services;
 
@@ -26,6 +27,9 @@ static class MapLoad
             Buttons = { Children = { ok } },
         };
         main.Cover.Children.Add([cover, error]);
+        foreach (var sheet in new[] { main.Hud, main.Panels, main.Guide })
+            sheet.Get<SafeArea>().loadpanel = cover;
+
         var loader = new PopulateMap
         {
             loadpanel = cover,
