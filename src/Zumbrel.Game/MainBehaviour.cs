@@ -1,5 +1,6 @@
 using Zumbrel.Game.Battle.Collection;
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Field.Bee;
 using Zumbrel.Game.Field.Units;
 using Zumbrel.Game.Interface;
 using Zumbrel.Game.Services;
@@ -27,6 +28,8 @@ public abstract class MainBehaviour : GameBehaviour
     protected ObjectPooler ObjectPooler => field ??= Scene.Get<ObjectPooler>();
     protected TagFinder TagFinder => field ??= Scene.Get<TagFinder>();
     protected RedBeeManager RedBeeManager => field ??= Scene.Get<RedBeeManager>();
+    protected PlayerMove PlayerMove => field ??= Scene.Get<PlayerMove>();
+    protected FlowerManager FlowerManager => field ??= Scene.Get<FlowerManager>();
     protected AcornBees AcornBees => field ??= Scene.Get<AcornBees>();
 
     // Battle

@@ -1,0 +1,197 @@
+using Zumbrel.Game.Field;
+using Zumbrel.Game.Field.Bee;
+using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Interface;
+using Zumbrel.Game.State;
+
+namespace Zumbrel.Game.Tests.Field;
+
+public sealed class PlayerBeeTests
+{
+    static readonly Vector2 Rose = new(12, 180), HoneyChamber = new(-126, 188);
+
+    [Fact]
+    public void The_first_trip_leaves_the_nest_drinks_from_the_rose_and_stores_honey()
+    {
+        using var game = TestGame.New().EnterMain(state => (state.tutindexcompleted, state.honeychamberlv) = (1, 1));
+        var bee = game.Bee;
+        Assert.True(game.Puntos.insidenest && bee.anim.Object.Active);
+
+        game.FlyTo(new(-109, 180));
+        Assert.Equal((Area.Meadow, TutorialStep.FetchNectar), (game.Puntos.PlayerArea, game.Get<Tutorial>().Step));
+
+        game.FlyTo(Rose).CloseGuide().Click("extract");
+        Assert.True(bee.gathering && game.TextsIn("gather bar").Contains(game.Lang.extracting));
+        game.Wait(4.1);
+        Assert.Equal((Load.Nectar, 199), (bee.carrying, game.Puntos.flowers[0].res));
+        Assert.Contains(game.Lang.nectar, game.TextsIn("selection"));
+
+        game.FlyTo(new(-10, 180));
+        Assert.Equal((Area.OwnNest, TutorialStep.StoreHoney), (game.Puntos.PlayerArea, game.Get<Tutorial>().Step));
+
+        game.FlyTo(HoneyChamber).CloseGuide().Click("drop").Wait(3.9);
+        Assert.Equal(0, game.Puntos[Counter.Honey]);
+        game.Wait(0.2);
+        Assert.Equal((1, Load.None), (game.Puntos[Counter.Honey], bee.carrying));
+        Assert.Equal(TutorialStep.BreedWorker, game.Get<Tutorial>().Step);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bee_passes_all_four_doors_and_walks_on(bool joystick)
+    {
+        using var game = TestGame.New().EnterMain(state => state.joystickmode = joystick);
+        (Area Into, Vector2 Goal, Vector2 Start)[] doors =
+        [
+            (Area.Meadow, new(-109, 180), new(-114, 180)),
+            (Area.OwnNest, new(-10, 180), new(-4, 180)),
+            (Area.EnemyNest, new(166, 185), new(160, 185)),
+            (Area.Meadow, new(249, 185), new(254, 185)),
+        ];
+        foreach (var (into, goal, start) in doors)
+        {
+            game.PutPlayer(start).Wait(0.5);
+            if (joystick)
+                game.SteerInto(into, goal - start);
+            else
+                game.FlyTo(goal);
+
+            // A second later it is still through, and has walked on away from the door.
+            Assert.Equal(into, game.Puntos.PlayerArea);
+            Assert.True(Vector2.Distance(game.Bee.Position, DoorOn(game, into)) > 2.4f, $"{game.Bee.Position} into {into}");
+        }
+    }
+
+    [Fact]
+    public void Water_and_resin_are_spat_as_shots_that_stun_an_enemy_ahead()
+    {
+        using var game = TestGame.New().EnterMain();
+        var bee = game.Bee;
+        game.PutPlayer(new(30, 139)).FlyTo(new(30, 146)).Click("extract").Wait(2.1);
+        Assert.Equal(Load.Water, bee.carrying);
+
+        game.PutPlayer(new(20, 230)).Bee.Object.Rotation = 0;
+        var wasp = game.AddWasp(new(25, 230));
+        game.Click("drop").Wait(0.7);
+        Assert.True(wasp.paralyzed);
+
+        game.PutPlayer(new(100, 116)).FlyTo(new(100, 113)).Click("extract").Wait(2.1);
+        Assert.Equal(Load.Resin, bee.carrying);
+        var creature = game.AddCreature(CreatureType.CrabSpider, new(100, 122));
+        creature.Die();
+        bee.Object.Rotation = 90;
+        game.Click("drop").Wait(0.8);
+        Assert.True(creature.Mummy.mumpts > 0);
+    }
+
+    [Fact]
+    public void A_chamber_that_fills_during_the_store_bar_stays_at_its_cap()
+    {
+        using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 1);
+        int cap = game.Puntos.Cap(Counter.Honey);
+        game.Puntos[Counter.Honey] = cap - 1;
+        game.PutPlayer(Rose).Click("extract").Wait(4.1).PutPlayer(HoneyChamber).Click("drop").Wait(1);
+
+        // A worker fills the chamber while the bar runs.
+        game.Puntos[Counter.Honey] = cap;
+        game.Wait(3.5);
+        Assert.Equal(cap, game.Puntos[Counter.Honey]);
+    }
+
+    [Fact]
+    public void An_engagement_wastes_the_load_but_not_one_being_stored()
+    {
+        using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 1);
+        game.PutPlayer(Rose).Click("extract").Wait(4.1).PutPlayer(HoneyChamber).Click("drop").Wait(0.5);
+        game.PutPlayer(Rose).Click("extract").Wait(1);
+        game.Bee.FightBack(game.AddWasp(Rose + new Vector2(30, 0)).Object);
+        Assert.False(game.Bee.gathering);
+
+        game.Wait(3);
+        Assert.Equal(1, game.Puntos[Counter.Honey]);
+    }
+
+    [Fact]
+    public void Both_speed_perks_speed_the_bee_up_from_the_start_and_a_guest_keeps_the_base()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(state => (state.mejoras[(int)Perk.PlayerSpeed].lv, state.mejoras[(int)Perk.GuardSpeed].lv) = (2, 3));
+        var puntos = game.Puntos;
+        float bonus = puntos.Bonus(Perk.PlayerSpeed) + puntos.Bonus(Perk.GuardSpeed);
+        Assert.True(bonus > 0);
+        Assert.Equal(3 + 3 * bonus / 100, game.Bee.speed, 4);
+
+        puntos.mejoras[(int)Perk.PlayerSpeed].lv++;
+        Assert.Equal(3 + 3 * (puntos.Bonus(Perk.PlayerSpeed) + puntos.Bonus(Perk.GuardSpeed)) / 100, game.Bee.speed, 4);
+
+        using var guest = TestGame.New().EnterMain(state => state.mejoras[(int)Perk.PlayerSpeed].lv = 5);
+        Assert.Equal(3, guest.Bee.speed);
+    }
+
+    [Fact]
+    public void Before_the_honey_chamber_the_egg_hatches_and_the_way_out_is_refused()
+    {
+        using var game = TestGame.New().EnterMain(state => state.tutindexcompleted = 0);
+        Assert.False(game.Bee.anim.Object.Active);
+        game.Wait(4.1);
+        Assert.True(game.Bee.anim.Object.Active && !game.Bee.playeregg.Active);
+
+        game.CloseGuide().FlyTo(new(-115, 180)).ClickWorld(new(-109, 180)).Wait(3);
+        Assert.True(game.Puntos.insidenest && game.Shows(game.Lang.tr0));
+        Assert.True(game.Bee.Position.X < -111);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_only_when_allowed_and_the_joystick_goes_where_the_player_presses()
+    {
+        using var game = TestGame.New().EnterMain(state => state.joystickmode = true);
+        var camera = game.Scene.Camera;
+        game.Wheel(new Vector2(900, 600), 3);
+        Assert.Equal(7.5f, camera.Size);
+
+        game.Puntos.zoomlock = false;
+        game.Wheel(new Vector2(900, 600), 3);
+        Assert.True(camera.Size < 7.5f);
+        for (int i = 0; i < 20; i++)
+            game.Wheel(new Vector2(900, 600), 3);
+        Assert.Equal(3, camera.Size);
+        game.Bee.SavePrefZoom();
+        Assert.Equal(3, game.Settings.GetFloat("zoom"));
+
+        game.Press(new Vector2(1200, 500)).Wait(0.5);
+        Assert.Equal(new Vector2(1200, 500), game.Bee.joystick.WorldPosition);
+        game.MoveTo(new(1300, 500)).Wait(0.5).Release();
+        Assert.Equal((1200f, 500f), (game.Settings.GetFloat("joyposx")!.Value, game.Settings.GetFloat("joyposy")!.Value));
+        Assert.True(game.Puntos.joystickmoved);
+    }
+
+    [Fact]
+    public void A_bee_killed_by_a_wasp_is_reborn_from_the_egg_and_pays_a_tenth_of_the_honey()
+    {
+        using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 2);
+        game.Puntos[Counter.Honey] = 25;
+        game.PutPlayer(Rose).Click("extract").Wait(1);
+        var wasp = game.AddWasp(Rose + new Vector2(2, 0));
+        game.WaitUntil(() => game.Bee.fighting);
+        Assert.False(game.Bee.gathering);
+        game.WaitUntil(() => game.Bee.dead, 3);
+
+        game.WaitUntil(() => game.Bee.playeregg.Active, 4);
+        Assert.True(game.Puntos.insidenest && game.Shows(game.Lang.killedbywasp));
+        game.CloseGuide().Click("mini window/ok").WaitUntil(() => !game.Bee.dead, 5);
+        Assert.Equal((22, 1), (game.Puntos[Counter.Honey], game.Puntos.playerdeaths));
+        Assert.True(game.Shows("- 3"));
+        Assert.Null(wasp.target);
+    }
+
+    static Vector2 DoorOn(TestGame game, Area area)
+    {
+        var nests = (game.Bee.home, game.Bee.enemy);
+        return area switch
+        {
+            Area.OwnNest => nests.home.nestexit.Position,
+            Area.EnemyNest => nests.enemy.nestexit.Position,
+            _ => Vector2.Distance(game.Bee.Position, nests.home.nestentrance.Position) < 20 ? nests.home.nestentrance.Position : nests.enemy.nestentrance.Position,
+        };
+    }
+}
