@@ -1,6 +1,7 @@
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Scenes.Main.Crafting;
 using Zumbrel.Game.Scenes.Main.Field;
+using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
 
@@ -56,6 +57,7 @@ sealed class MainScene(RunningGame game, Scene scene)
         FieldWorld.AddPlayer(this, nests, hud);
 
         // The colony's windows.
+        ColonyWindows.Add(this, hud);
 
         // Crafting, creatures and the shop.
         CraftWindow.Add(this, hud.Panels.Craft, crs);
