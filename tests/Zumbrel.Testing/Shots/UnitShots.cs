@@ -17,7 +17,7 @@ sealed class UnitShots : IShotList
 
     static void Skirmish(TestGame game)
     {
-        game.EnterMain(state => state.broodchamberlv = 4).PlacePlayer(Clearing);
+        game.EnterMain(state => state.broodchamberlv = 4).PutPlayer(Clearing);
         game.AddWasp(Clearing + new Vector2(7, 1));
         game.AddWasp(Clearing + new Vector2(-4, -2), Tags.Bumble);
         foreach (float x in (float[])[-3, -1, 11, 13])
@@ -27,7 +27,7 @@ sealed class UnitShots : IShotList
 
     static void Workers(TestGame game)
     {
-        game.EnterMain().PlacePlayer(new(-138, 180));
+        game.EnterMain().PutPlayer(new(-138, 180));
         for (int i = 0; i < 12; i++)
             game.AddWorker();
         game.Wait(5);
@@ -36,7 +36,7 @@ sealed class UnitShots : IShotList
     static void RedNest(TestGame game)
     {
         game.EnterMain();
-        game.Wait(8).PlacePlayer(new(266, 185)).Get<RedQueen>().GettingHit();
+        game.Wait(8).PutPlayer(new(266, 185)).Get<RedQueen>().GettingHit();
     }
 
     static void Mummy(TestGame game)
@@ -51,7 +51,7 @@ sealed class UnitShots : IShotList
     static TestGame Hunt(TestGame game, CreatureType type)
     {
         var place = type == CreatureType.CrabSpider ? new(-13.93f, 217.95f) : Clearing;
-        game.EnterMain(state => state.broodchamberlv = 6).PlacePlayer(place - new Vector2(4, 1));
+        game.EnterMain(state => state.broodchamberlv = 6).PutPlayer(place - new Vector2(4, 1));
         var creature = game.AddCreature(type, place);
         creature.GettingHit(40);
         game.Scene.Camera.Position = place;
