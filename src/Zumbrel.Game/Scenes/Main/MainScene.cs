@@ -1,7 +1,7 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Crafting;
 using Zumbrel.Game.Scenes.Main.Field;
-using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
 
