@@ -218,7 +218,7 @@ public sealed partial class ColonyMenu : Resyncing
     {
         if (chamber == Chamber.Brood)
         {
-            // WIRE CreatureManager: UpdateGuardBeeLvsTX()
+            CreatureManager.UpdateGuardBeeLvsTX();
             if (newlevel == 2)
                 Tutorial.CompleteUpTo(TutorialStep.RaiseBroodChamber);
         }
@@ -234,7 +234,7 @@ public sealed partial class ColonyMenu : Resyncing
     void BuildingCompleteMSG(Chamber chamber)
     {
         DisableHammer();
-        // WIRE PlayerMove: CheckTriggersFromOutsideScript()
+        PlayerMove.CheckTriggersFromOutsideScript();
         SaveData.SaveChambers();
         Alerts.ShowAlertWin(ChamberLooks.Icon(chamber), null, 0, Lang.upgradecomplete, "", "");
     }

@@ -106,7 +106,7 @@ static class NestRooms
         };
     }
 
-    static SceneObject Slot(int number, Vector2 place) => new Picture(BroodCell, $"egg slot {number + 1}")
+    static SceneObject Slot(int number, Vector2 place) => new Picture(BroodCell, $"brood cell {number + 1}")
     {
         Position = place,
         Zoom = 0.55f,
