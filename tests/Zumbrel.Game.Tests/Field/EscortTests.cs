@@ -1,5 +1,6 @@
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Interface;
 using Zumbrel.Game.State;
 using static Zumbrel.Testing.FieldStaging;
 
@@ -37,7 +38,7 @@ public sealed class EscortTests
         var escort = game.Units<Guard>(Tags.GuardArmy);
         Assert.All(escort, guard => Assert.True(guard.Object.SquaredDistanceTo(game.Bee.Position) < 100, $"A guard is at {guard.Position}."));
 
-        game.Click("disband");
+        game.CloseGuide().Click("disband");
         Assert.Equal((0, "", false), (game.Bee.currentarmy, game.Bee.armytx.Text, game.Bee.armymode));
         game.Wait(40);
         var post = game.Bee.home.nestentrance.Position;
@@ -47,8 +48,8 @@ public sealed class EscortTests
     [Fact]
     public void A_call_tops_the_escort_up_with_the_nearest_free_guards_and_a_full_escort_takes_none()
     {
-        using var game = TestGame.New().EnterMain();
-        game.PutPlayer(Clearing);
+        using var game = TestGame.New().EnterMain(state => state.tutindexcompleted = (int)TutorialStep.Recruit);
+        game.PutPlayer(Clearing).Wait(3).CloseGuide();
         var guards = Enumerable.Range(0, 11).Select(i => game.AddGuard(Clearing + new Vector2(i + 1, 0))).ToList();
         foreach (var guard in guards.Skip(8))
         {
@@ -59,9 +60,10 @@ public sealed class EscortTests
         guards[7].Position = Clearing + new Vector2(0.5f, 0);
         game.Click("recruit");
         Assert.Equal(5, game.Bee.currentarmy);
+        Assert.Equal(TutorialStep.Recruit + 1, (TutorialStep)game.Puntos.tutindexcompleted);
         Assert.Equal([guards[0], guards[7]], guards.Take(8).Where(guard => guard.Object.Tag == Tags.GuardArmy));
 
-        game.Wait(4.5).Click("recruit").WaitForText(game.Lang.assemble, 1);
+        game.Wait(4.5).CloseGuide().Click("recruit").WaitForText(game.Lang.assemble, 1);
         Assert.Equal((5, 6), (game.Bee.currentarmy, game.Scene.Tagged(Tags.Guard).Count));
     }
 

@@ -12,6 +12,9 @@ sealed class UnitShots : IShotList
         new("units-workers", Workers),
         new("units-red-nest", RedNest),
         new("units-mummy", Mummy),
+        new("units-escort", Escort),
+        new("units-fight", Fight),
+        new("units-drowning", Drowning),
         .. Enum.GetValues<CreatureType>().Skip(1).Select(type => new Shot($"units-{type}".ToLowerInvariant(), game => Hunt(game, type).Wait(2.2))),
     ];
 
@@ -37,6 +40,30 @@ sealed class UnitShots : IShotList
     {
         game.EnterMain();
         game.Wait(8).PutPlayer(new(266, 185)).Get<RedQueen>().GettingHit();
+    }
+
+    /// <summary>Five guards follow the bee across the meadow.</summary>
+    static void Escort(TestGame game)
+    {
+        game.EnterMain(state => state.broodchamberlv = 5).PutPlayer(Clearing);
+        for (int i = 0; i < 6; i++)
+            game.AddGuard(Clearing + new Vector2(i - 3, -4));
+        game.Bee.CallSoldiers();
+        game.Wait(4.5);
+    }
+
+    /// <summary>A wasp has engaged the bee, which fights back.</summary>
+    static void Fight(TestGame game)
+    {
+        game.EnterMain().PutPlayer(Clearing);
+        game.AddWasp(Clearing + new Vector2(1.5f, 0.5f));
+        game.WaitUntil(() => game.Bee.fighting, 5).Wait(0.8);
+    }
+
+    /// <summary>The bee walked into the deep water of the bird bath.</summary>
+    static void Drowning(TestGame game)
+    {
+        game.EnterMain().PutPlayer(new(30, 144)).ClickWorld(new(30, 150)).WaitUntil(() => game.Bee.dead, 5).Wait(0.6);
     }
 
     static void Mummy(TestGame game)
