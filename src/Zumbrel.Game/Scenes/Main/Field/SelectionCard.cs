@@ -27,7 +27,7 @@ sealed class SelectionCard : Widget
     protected override void LayOut()
     {
         plate.Active = Title.Text is not "" || Carried.Text is not "";
-        (trips.Active, load.Active) = (Yield.Active, Carried.Text is not "");
+        (Title.Active, trips.Active, load.Active) = (Title.Text is not "", Yield.Active, Carried.Text is not "");
         base.LayOut();
     }
 }
