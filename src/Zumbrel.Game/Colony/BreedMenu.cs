@@ -207,7 +207,7 @@ public sealed partial class BreedMenu : Resyncing
         queue.tomake = 0;
         End(queue);
         Menus.UpdateResources();
-        SaveData.SaveResources();
+        SaveData.SaveGems();
     }
 
     /// <summary>Replays a saved queue at load, one step for each second that has passed since its save.</summary>

@@ -145,7 +145,9 @@ public sealed partial class ColonyMenu : Resyncing
             if (resume <= 0)
                 continue;
 
-            (countdowns[chamber].Running, resume) = (true, 0);
+            // The loader's count of the time since the start stands in for the resync's if the clock cannot be asked now.
+            var countdown = countdowns[chamber];
+            (countdown.Running, countdown.Timer, resume) = (true, Math.Min(resume, Puntos.UpgradeLength(chamber) - LastMoment), 0);
             UpdateWindowsAfterLoadData();
         }
 

@@ -10,8 +10,6 @@ static class Reopening
     {
         // A nickname is what tells a returning player from a new one; the loading scene registers it.
         game.Operator.Set(Instances.User1, $"users/{game.Account.UserId}/pInfo/nickname", "\"Player\"");
-        // So is the guide's step: one still at its start would hatch the bee from the egg, at the price of a tenth of the honey.
-        game.Operator.Set(Instances.User1, $"users/{game.Account.UserId}/Tutorial", $"{game.Puntos.tutindexcompleted}");
         game.Relaunch(after).SignInDirectly();
         new LoadPuntos(game.Game).Read(game.Stored(""));
         return game.Enter(SceneNames.Main).WaitUntil(() => game.Get<PopulateMap>().Loaded).Wait(0.5);

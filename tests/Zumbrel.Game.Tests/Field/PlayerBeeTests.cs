@@ -72,13 +72,10 @@ public sealed class PlayerBeeTests
         Assert.Equal(Load.Water, bee.carrying);
 
         game.PutPlayer(new(20, 230)).Bee.Object.Rotation = 0;
-        // The wasp is held where it was put, so that its wandering cannot take it out of the line of fire.
-        var wasp = game.AddWasp(new(25, 230));
-        game.Click("drop").WaitUntil(() =>
-        {
-            wasp.Position = new(25, 230);
-            return wasp.paralyzed;
-        }, 0.7);
+        // Close ahead, so that its roaming cannot take it out of the burst before the drops arrive.
+        var wasp = game.AddWasp(new(22.5f, 230));
+        game.Click("drop").Wait(0.7);
+        Assert.True(wasp.paralyzed);
 
         game.PutPlayer(new(100, 116)).FlyTo(new(100, 113)).Click("extract").Wait(2.1);
         Assert.Equal(Load.Resin, bee.carrying);
