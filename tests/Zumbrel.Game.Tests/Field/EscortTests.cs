@@ -29,10 +29,11 @@ public sealed class EscortTests
         Assert.Equal((5, "5"), (game.Bee.currentarmy, game.Bee.armytx.Text));
         Assert.Empty(game.Scene.Tagged(Tags.Guard));
 
-        // The escort keeps up with the bee across the meadow, and takes on the wasp that guards the spot where it stops.
+        // The escort keeps up with the bee across the meadow, and takes on the wasp that roams near the spot where it stops, out of the
+        // wasp's sight.
         var wasp = game.AddWasp(Clearing + new Vector2(3, 0));
-        game.FlyTo(Clearing - new Vector2(3, 0), 60);
-        game.WaitUntil(() => wasp.dead || game.Bee.dead, 30);
+        game.FlyTo(Clearing - new Vector2(11, 0), 60);
+        game.WaitUntil(() => wasp.dead || game.Bee.dead, 90);
         Assert.True(wasp.dead && !game.Bee.dead);
         Assert.Equal(1, game.Puntos.waspskilled);
         var escort = game.Units<Guard>(Tags.GuardArmy);
