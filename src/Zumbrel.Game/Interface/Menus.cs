@@ -18,9 +18,8 @@ public sealed partial class Menus : MainBehaviour
         if (openPanel == beepanel)
             return;
 
-        // WIRE SaveData: SaveSrvTime()
-        // WIRE BehavMenu: pass BehavMenu.ClickForaging to Open as prepare
-        Open(beepanel);
+        SaveData.SaveSrvTime();
+        Open(beepanel, prepare: BehavMenu.ClickForaging);
         CheckIfForageWinisOpen();
     }
 
@@ -66,7 +65,9 @@ public sealed partial class Menus : MainBehaviour
         openPanel?.Active = false;
         openPanel = null;
 
-        // WIRE SaveData: ForceOnline(); if (!Puntos.alreadysaved) SaveAll()
+        SaveData.ForceOnline();
+        if (!Puntos.alreadysaved)
+            SaveData.SaveAll();
     }
 
     /// <summary>Ends the tutorial's step that asks for the bee panel, if that is open.</summary>
@@ -106,7 +107,8 @@ public sealed partial class Menus : MainBehaviour
         battlebt.Enabled = false;
         yield return Wait.RealSeconds(3);
 
-        // WIRE Quests: UpdateDaily(DailyKind.WinBattles, 1); UpdateQuest(step.Index, true, 1) for each of StoryQuests.WinBattles
+        Quests.UpdateDaily(DailyKind.WinBattles, 1);
+        Quests.UpdateSeries(StoryQuests.WinBattles, true, 1);
         Puntos.returnfrombotwin = Puntos.returnfrompvpwin = false;
         battlebt.Enabled = true;
     }

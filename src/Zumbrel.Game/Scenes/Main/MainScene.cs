@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
 
@@ -38,20 +39,23 @@ sealed class MainScene(RunningGame game, Scene scene)
         pool.itemsToPool.AddRange(new UnitTemplates(nests.Own, nests.Enemy).PoolItems);
         Script(new TagFinder());
         RedColony.Add(this, nests.Enemy, decorations: []); // WIRE field: the enemy nest's decorations, inactive at first
-        WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
+        var crs = WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
 
         // The cloud save, the flower field and the first creature read firsttimer.
+        CloudSave.Add(this, crs);
 
         // The interface.
-        _ = new MainInterface(this);
+        var ui = new MainInterface(this);
 
         // The colony's windows.
+        ColonyWindows.Add(this, ui);
 
         // Crafting, creatures and the shop.
 
         // Battles.
 
         // The map loader comes last, on an object of its own: it clears firsttimer.
+        MapLoad.Add(this);
     }
 
     static Widget Sheet(string name) => new(name) { Stretch = Axes.Both };

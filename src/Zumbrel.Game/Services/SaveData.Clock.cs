@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Logging;
+using Zumbrel.Online;
+
+namespace Zumbrel.Game.Services;
+
+public sealed partial class SaveData
+{
+    /// <summary>How long the database may take to store its timestamp before the game counts itself offline.</summary>
+    const double TimestampPatience = 1.5;
+
+    /// <summary>A refresh of the server clock is under way.</summary>
+    bool checkingsrvtime;
+
+    /// <summary>
+    /// Brings the server clock into step with the database server's, later. Cheap to ask for: a request is dropped while a refresh
+    /// runs, and while the warning line says that the game is offline.
+    /// </summary>
+    public void SaveSrvTime()
+    {
+        if (tree is null || Puntos.resettingprogress || networkwarn.Text is not "" || checkingsrvtime)
+            return;
+
+        checkingsrvtime = true;
+        Run(SrvTimeNew(tree.Child("Time")));
+    }
+
+    /// <summary>Writes the server's timestamp and reads it back. The clock runs on between refreshes; each one corrects it.</summary>
+    IEnumerator<Wait> SrvTimeNew(Reference node)
+    {
+        (bool written, OnlineError? refused) = (false, null);
+        node.SetServerTime(WhileAlive<OnlineError?>(error => (written, refused) = (true, error)));
+        double deadline = Clock.Real + TimestampPatience;
+        yield return Wait.Until(() => written || Clock.Real >= deadline);
+
+        if (!written)
+            networkwarn.Text = Lang.netstatus;
+        if (written && refused is null)
+        {
+            long? stored = null;
+            bool answered = false;
+            node.Get(
+                WhileAlive<Snapshot>(time => (stored, answered) = (time.Number ?? Missing(), true)),
+                WhileAlive<OnlineError>(error => (stored, answered) = (Failed(error), true)));
+            yield return Wait.Until(() => answered);
+            if (stored > 0)
+                Puntos.SetClock(stored.Value);
+        }
+
+        checkingsrvtime = false;
+    }
+
+    long? Missing()
+    {
+        Game.Runtime.Platform.Log.LogWarning("Timestamp data does not exist in the database.");
+        return null;
+    }
+
+    long? Failed(OnlineError error)
+    {
+        Game.Runtime.Platform.Log.LogWarning("Error retrieving timestamp: {Error}", error);
+        return null;
+    }
+}
