@@ -90,9 +90,12 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         SaveData.AllAreasRead();
         SaveData.InitialWrite();
+
+        // The collection put out the first creature before a write to the map was allowed.
+        SaveData.SaveMapCreature();
         Quests.GenerateDailies(true);
         BreedMenu.SpawnBees(Puntos[Counter.Workers], Puntos[Counter.Guards]);
-        // WIRE AcornBees: RespawnBee()
+        AcornBees.RespawnBee();
         RedBeeManager.SpawnRedAntsFirstTime();
         LoadHolidayEvent();
         Finish();
@@ -105,10 +108,7 @@ public sealed partial class PopulateMap : MainBehaviour
     }
 
     /// <summary>Moves the creatures read at start-up into the collection.</summary>
-    static void LoadCreatures()
-    {
-        // WIRE CreatureManager: LoadCreatures()
-    }
+    void LoadCreatures() => CreatureManager.LoadCreatures();
 
     void LoadHolidayEvent()
     {

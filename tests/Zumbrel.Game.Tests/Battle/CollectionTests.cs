@@ -16,6 +16,8 @@ public sealed class CollectionTests
         Assert.True(spider.Active);
         Assert.Equal((CreatureType.CrabSpider, 1, 5, 5, 5), (game.Puntos.mapcr!.type, game.Puntos.mapcr.sap, game.Puntos.mapcr.atk, game.Puntos.mapcr.def, game.Puntos.mapcr.hp));
 
+        Assert.StartsWith("1_1_", game.WaitForWrites().Stored("MapCreature").Text);
+
         spider.GettingHit(spider.hp);
         game.Step().Splash(spider, drops: 20, "rshooter").WaitForText(game.Lang.captured.Fill("$name", game.Lang.crabspider), 2);
         Assert.False(spider.Active);
@@ -95,7 +97,7 @@ public sealed class CollectionTests
     [InlineData(29, 0, new[] { CreatureType.Hornet })]
     public void A_pheromone_brings_a_creature_of_its_rarity_with_a_sap_of_its_flowers(int pheromone, int defeated, CreatureType[] types)
     {
-        using var game = TestGame.New().EnterMain(state => (state.firsttimer, state.creaturesdefeated) = (false, defeated));
+        using var game = TestGame.New().EnterMain(state => state.creaturesdefeated = defeated);
         var seen = new HashSet<CreatureType>();
         for (int i = 0; i < 20; i++)
         {

@@ -11,8 +11,7 @@ public sealed class BlueBeeTests
     {
         using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 1);
         var hunt = game.Get<AcornBees>();
-        hunt.RespawnBee();
-        var first = game.Step().Get<AcornBees>().curbee!;
+        var first = hunt.curbee!;
         Assert.True(first.Position.Y < Area.Meadow.Bounds.Min.Y, $"The bee starts at {first.Position}.");
         Assert.Equal(["0/10"], game.TextsIn("blue bee count"));
 
@@ -44,7 +43,6 @@ public sealed class BlueBeeTests
         using var game = TestGame.New().EnterMain(state =>
             (state.broodchamberlv, state.honeychamberlv, state.nectarchamberlv, state.pollenchamberlv) = (1, 12, 12, 12));
         var hunt = game.Get<AcornBees>();
-        hunt.RespawnBee();
         for (int catches = 0; catches < 30; catches++)
         {
             game.Puntos.bluebees = 0;

@@ -16,7 +16,6 @@ sealed class HuntShots : IShotList
     {
         game.EnterMain(state => (state.bluebees, state.honeychamberlv) = (3, 2)).PlacePlayer(Clearing);
         var hunt = game.Get<AcornBees>();
-        hunt.RespawnBee();
         hunt.curbee!.Position = Clearing + new Vector2(1, 1);
         game.AddGuard(Clearing + new Vector2(-5, -2));
         game.AddWasp(Clearing + new Vector2(6, -3));

@@ -46,7 +46,7 @@ public sealed partial class CreatureManager
     }
 
     /// <summary>A new game always begins with the same crab spider, an easy first catch.</summary>
-    void PlaceFirstCreature()
+    public void PlaceFirstCreature()
     {
         const int Middling = 5;
         Puntos.mapcr = NewRecord(CreatureType.CrabSpider, (int)FlowerKind.Rose, xp: 0, lv: 1, Middling, Middling, Middling, lineup: false);

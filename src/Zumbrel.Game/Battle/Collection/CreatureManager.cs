@@ -58,7 +58,9 @@ public sealed partial class CreatureManager : MainBehaviour
     {
         if (Puntos.firsttimer)
             PlaceFirstCreature();
-        ShowInv();
+
+        // The map loader may have drawn the screen already, with the creatures that it brought from the save.
+        RefreshList();
     }
 
     Sprite PictureOf(CreatureType type) => crsprites[Math.Clamp((int)type - 1, 0, crsprites.Count - 1)];
