@@ -77,14 +77,15 @@ public sealed partial class PopulateMap : MainBehaviour
             return;
         }
 
-        // WIRE Quests: if (Puntos.diarias.Count == 0) GenerateDailies(false)
+        if (Puntos.diarias.Count == 0)
+            Quests.GenerateDailies(false);
         BarStep();
-        // WIRE BreedMenu: SpawnBees(Puntos[Counter.Workers], Puntos[Counter.Guards]), which places the saved workers and guards
+        BreedMenu.SpawnBees(Puntos[Counter.Workers], Puntos[Counter.Guards]);
         BarStep();
         IssueReads();
     }
 
-    /// <summary>Sets up a new game: there is nothing stored to read. A guest's game is new at every visit.</summary>
+    /// <summary>Sets up a new game: there is nothing stored to read. A guest's game is new at every visit, but keeps its bees.</summary>
     void NewGame()
     {
         SaveData.AllAreasRead();
@@ -92,7 +93,8 @@ public sealed partial class PopulateMap : MainBehaviour
 
         // The collection put out the first creature before a write to the map was allowed.
         SaveData.SaveMapCreature();
-        // WIRE Quests: GenerateDailies(true)
+        Quests.GenerateDailies(true);
+        BreedMenu.SpawnBees(Puntos[Counter.Workers], Puntos[Counter.Guards]);
         AcornBees.RespawnBee();
         RedBeeManager.SpawnRedAntsFirstTime();
         LoadHolidayEvent();

@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Crafting;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
@@ -50,11 +51,13 @@ sealed class MainScene(RunningGame game, Scene scene)
         Script(new AcornBees { acorntx = hud.BlueBeeCount });
 
         // The colony's windows.
+        ColonyWindows.Add(this, hud);
 
         // Crafting, creatures and the shop.
         CraftWindow.Add(this, hud.Panels.Craft, crs);
 
         // Battles.
+        BattlePanel.Add(this, hud);
 
         // The map loader comes last, on an object of its own: it clears firsttimer.
         MapLoad.Add(this);
