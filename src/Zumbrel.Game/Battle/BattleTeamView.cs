@@ -2,8 +2,8 @@ using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Battle;
 
-/// <summary>One place of the team on the battle panel: a creature's card, or the mark of a free place.</summary>
-public sealed record TeamSlot(Widget Card, Image Picture, Label Level, Label Name, Widget Free);
+/// <summary>One place of the team on the battle panel: a creature's card with its level, or the mark of a free place.</summary>
+public sealed record TeamSlot(Widget Card, Image Picture, Label Level, Widget Free);
 
 /// <summary>The battle team as the battle panel shows it: the guard bees, then the team's creatures in the collection's order.</summary>
 public sealed record BattleTeamView(Label Guards, Label GuardLevel, Image GuardPicture, IReadOnlyList<TeamSlot> Slots)
@@ -23,7 +23,6 @@ public sealed record BattleTeamView(Label Guards, Label GuardLevel, Image GuardP
 
             slot.Picture.Sprite = member.spr ?? Portraits.Of(member.type);
             slot.Level.Text = lang.level + member.lv.ToText();
-            slot.Name.Text = lang.NameOf(member.type);
         }
     }
 }

@@ -71,11 +71,10 @@ static class BattlePanel
 
     static TeamSlot Slot(int index)
     {
-        var (picture, level) = (new Icon(size: 0.54f * CardWidth) { Y = 0.19f * CardWidth }, Corner());
-        var name = Caption();
-        var card = Card($"team {index}", Art.Battle.Cards.Fifth, picture, level, name);
+        var (picture, level) = (new Icon(size: 0.54f * CardWidth) { Y = 0.19f * CardWidth }, Caption());
+        var card = Card($"team {index}", Art.Battle.Cards.Fifth, picture, level);
         var free = new Image(Art.Battle.Cards.Free) { Name = $"free {index}", Size = new(CardWidth, CardHeight), Active = false };
-        return new(card, picture, level, name, free);
+        return new(card, picture, level, free);
     }
 
     static Widget Card(string name, Sprite plate, params Widget[] content)
