@@ -27,27 +27,35 @@ public sealed partial class SaveData
     /// <summary>Writes the server's timestamp and reads it back. The clock runs on between refreshes; each one corrects it.</summary>
     IEnumerator<Wait> SrvTimeNew(Reference node)
     {
+        (double real, long steps) asked = (Clock.Real, Clock.Steps);
         (bool written, OnlineError? refused) = (false, null);
         node.SetServerTime(WhileAlive<OnlineError?>(error => (written, refused) = (true, error)));
-        double deadline = Clock.Real + TimestampPatience;
-        yield return Wait.Until(() => written || Clock.Real >= deadline);
+        yield return Wait.Until(() => written || Slept(asked) || Clock.Steps - asked.steps >= TimestampPatience * Clock.StepsPerSecond);
 
-        if (!written)
+        long? stored = null;
+        if (!written && !Slept(asked))
             networkwarn.Text = Lang.netstatus;
         if (written && refused is null)
         {
-            long? stored = null;
             bool answered = false;
             node.Get(
                 WhileAlive<Snapshot>(time => (stored, answered) = (time.Number ?? Missing(), true)),
                 WhileAlive<OnlineError>(error => (stored, answered) = (Failed(error), true)));
             yield return Wait.Until(() => answered);
-            if (stored > 0)
-                Puntos.SetClock(stored.Value);
         }
 
         checkingsrvtime = false;
+        if (Slept(asked))
+            SaveSrvTime();
+        else if (stored > 0)
+            Puntos.SetClock(stored.Value);
     }
+
+    /// <summary>
+    /// The computer has slept since the refresh was asked for. Its answer may be a stamp from before the sleep, which would set the
+    /// clock back by the sleep's length, and the sleep is no slow server: the refresh is asked for afresh instead.
+    /// </summary>
+    bool Slept((double real, long steps) asked) => Clock.Real - asked.real - (Clock.Steps - asked.steps) * (double)Clock.RealDelta > 1;
 
     long? Missing()
     {
