@@ -27,13 +27,13 @@ public sealed partial class SaveData
     /// <summary>Writes the server's timestamp and reads it back. The clock runs on between refreshes; each one corrects it.</summary>
     IEnumerator<Wait> SrvTimeNew(Reference node)
     {
-        (double real, long steps) asked = (Clock.Real, Clock.Steps);
+        var asked = ClockMark.Now(Clock);
         (bool written, OnlineError? refused) = (false, null);
         node.SetServerTime(WhileAlive<OnlineError?>(error => (written, refused) = (true, error)));
-        yield return Wait.Until(() => written || Slept(asked) || Clock.Steps - asked.steps >= TimestampPatience * Clock.StepsPerSecond);
+        yield return Wait.Until(() => written || asked.Slept(Clock) || asked.Awake(Clock) >= TimestampPatience);
 
         long? stored = null;
-        if (!written && !Slept(asked))
+        if (!written && !asked.Slept(Clock))
             networkwarn.Text = Lang.netstatus;
         if (written && refused is null)
         {
@@ -45,17 +45,12 @@ public sealed partial class SaveData
         }
 
         checkingsrvtime = false;
-        if (Slept(asked))
+        // A stamp from before a sleep would set the clock back by the sleep's length, and a sleep is no slow server: ask again.
+        if (asked.Slept(Clock))
             SaveSrvTime();
         else if (stored > 0)
             Puntos.SetClock(stored.Value);
     }
-
-    /// <summary>
-    /// The computer has slept since the refresh was asked for. Its answer may be a stamp from before the sleep, which would set the
-    /// clock back by the sleep's length, and the sleep is no slow server: the refresh is asked for afresh instead.
-    /// </summary>
-    bool Slept((double real, long steps) asked) => Clock.Real - asked.real - (Clock.Steps - asked.steps) * (double)Clock.RealDelta > 1;
 
     long? Missing()
     {

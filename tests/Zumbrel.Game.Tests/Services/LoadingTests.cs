@@ -130,5 +130,16 @@ public sealed class LoadingTests
         Assert.Equal(TutorialStep.AboutSources + 1, game.Get<Tutorial>().Step);
     }
 
+    [Fact]
+    public void A_server_clock_asked_for_before_a_sleep_is_asked_again_after_it()
+    {
+        using var game = TestGame.New().Register();
+        game.Relaunch().Enter(SceneNames.Login).WaitUntil(() => !game.Puntos.firsttimer);
+        game.Sleep(TimeSpan.FromMinutes(10)).WaitForScene(SceneNames.Main);
+
+        long now = game.World.Time.GetUtcNow().ToUnixTimeMilliseconds() + Puntos.ClockOffset;
+        Assert.InRange(game.Puntos.nettime, now - 2000, now + 1000);
+    }
+
     static TestGame SignIn(TestGame game) => game.WaitUntil(() => game.IsShown("play here")).Click("play here");
 }
