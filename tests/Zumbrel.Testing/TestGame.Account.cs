@@ -37,7 +37,17 @@ public sealed partial class TestGame
     {
         SignInDirectly();
         Puntos.tutindexcompleted = Puntos.tutorialmaxindex + 1;
-        return Enter(SceneNames.Main, prepare);
+        return Enter(SceneNames.Main, prepare).WaitUntil(() => Get<Game.Services.PopulateMap>().Loaded, 15);
+    }
+
+    /// <summary>What the backend holds at a path of one of the databases other than the user database.</summary>
+    public Snapshot StoredIn(string instance, string path) => Operator.Get(instance, path.Replace("<uid>", Account.UserId));
+
+    /// <summary>Stores a value at a path of the save tree, as a JSON text.</summary>
+    public TestGame Store(string path, string json)
+    {
+        Operator.Set(Instances.User1, $"users/{Account.UserId}/{path}", json);
+        return this;
     }
 
     /// <summary>Steps until every write that the game has issued is stored.</summary>

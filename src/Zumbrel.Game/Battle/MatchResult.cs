@@ -1,6 +1,8 @@
 using Zumbrel.Game.Battle.Hud;
 using Zumbrel.Game.Battle.Rules;
+using Zumbrel.Game.Services;
 using Zumbrel.Game.State;
+using Zumbrel.Game.State.Records;
 
 namespace Zumbrel.Game.Battle;
 
@@ -34,7 +36,7 @@ public sealed class MatchResult : GameBehaviour
             Puntos[Counter.Guards] = won ? UnitStats.Round(Puntos[Counter.Guards] / 2f) : 0;
 
         int change = Ledger?.Settle(won) ?? CountPractice(won);
-        // WIRE SaveData: Bees/Pop
+        SaveTree.Of(Game)?.At("Bees/Pop").Set($"{new PopulationRecord(Puntos[Counter.Workers], Puntos[Counter.Guards])}");
         if (won)
             PaySpoils();
         Scene.Get<SurrenderPanel>().Withdraw();
@@ -56,13 +58,14 @@ public sealed class MatchResult : GameBehaviour
 
         returning = true;
         Scene.Get<BattleSounds>().MenuClick1();
-        // WIRE SaveData: Time
+        SaveTree.Of(Game)?.Child("Time").SetServerTime();
         Ledger?.Leave();
         if (x2propclicked && ExtraPropolis > 0)
         {
             Puntos.Add(Counter.Gems, -DoublingPrice);
             Puntos.Store(Counter.Propolis, prop);
-            // WIRE SaveData: Resources/Gems and Resources/Prop
+            SaveTree.Of(Game)?.At("Resources/Gems").Set(Puntos[Counter.Gems]);
+            SaveTree.Of(Game)?.At("Resources/Prop").Set(Puntos[Counter.Propolis]);
         }
 
         Runtime.LoadScene(SceneNames.Main);
@@ -81,7 +84,7 @@ public sealed class MatchResult : GameBehaviour
         prop = Puntos.Store(Counter.Propolis, terms.Propolis);
         foreach (var stock in (Counter[])[Counter.Honey, Counter.Pollen, Counter.Nectar])
             Puntos.Store(stock, terms.Resources);
-        // WIRE SaveData: the whole Resources node
+        SaveTree.Of(Game)?.Child("Resources").SetJson(Resource.Of(Puntos).ToJson());
 
         Spoils.Show(terms.Resources, offerDoubling: !Puntos.guest, affordable: Puntos[Counter.Gems] >= DoublingPrice);
         Spoils.ShowPropolis(prop, doubled: false);

@@ -18,7 +18,7 @@ public sealed partial class Menus : MainBehaviour
         if (openPanel == beepanel)
             return;
 
-        // WIRE SaveData: SaveSrvTime()
+        SaveData.SaveSrvTime();
         // WIRE BehavMenu: pass BehavMenu.ClickForaging to Open as prepare
         Open(beepanel);
         CheckIfForageWinisOpen();
@@ -66,7 +66,9 @@ public sealed partial class Menus : MainBehaviour
         openPanel?.Active = false;
         openPanel = null;
 
-        // WIRE SaveData: ForceOnline(); if (!Puntos.alreadysaved) SaveAll()
+        SaveData.ForceOnline();
+        if (!Puntos.alreadysaved)
+            SaveData.SaveAll();
     }
 
     /// <summary>Ends the tutorial's step that asks for the bee panel, if that is open.</summary>

@@ -84,7 +84,7 @@ public sealed class Options : MainBehaviour
 
         SoundFX.MenuClick1();
         // WIRE FindBattle: Cancel()
-        // WIRE SaveData: ResetProgress()
+        SaveData.ResetProgress();
     }
 
     public void ClickPrivacy() => Visit(Game.Device.Links.Privacy);

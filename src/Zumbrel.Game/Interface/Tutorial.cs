@@ -75,7 +75,7 @@ public sealed class Tutorial : MainBehaviour
             tutbt.Active = false;
 
         OpenAfter(StepDelay);
-        // WIRE SaveData: SaveTutorial()
+        SaveData.SaveTutorial();
     }
 
     public void ClickNext()

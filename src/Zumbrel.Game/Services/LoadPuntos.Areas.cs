@@ -7,9 +7,6 @@ namespace Zumbrel.Game.Services;
 
 public sealed partial class LoadPuntos
 {
-    /// <summary>The chambers in the order in which their levels are read.</summary>
-    static readonly Chamber[] ChamberOrder = [Chamber.Brood, Chamber.Honey, Chamber.Nectar, Chamber.Pollen, Chamber.Wax, Chamber.Propolis];
-
     /// <summary>The areas in their order, each with its load error code. An area without a node is read whatever the tree holds.</summary>
     IEnumerable<Area> Areas(Snapshot tree) =>
     [
@@ -34,7 +31,7 @@ public sealed partial class LoadPuntos
     void ReadChambers(Snapshot chambers)
     {
         BarStep?.Invoke();
-        foreach (var chamber in ChamberOrder)
+        foreach (var chamber in SaveTree.LevelOrder)
             Puntos.Level(chamber) = Math.Clamp(Int(chambers.Child(SaveTree.Key(chamber)).Child("lv")), 0, Puntos.MaxChamberLevel);
     }
 

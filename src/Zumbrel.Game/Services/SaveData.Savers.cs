@@ -5,8 +5,6 @@ namespace Zumbrel.Game.Services;
 
 public sealed partial class SaveData
 {
-    static readonly Chamber[] Chambers = [Chamber.Brood, Chamber.Honey, Chamber.Nectar, Chamber.Pollen, Chamber.Wax, Chamber.Propolis];
-
     /// <summary>The smallest number of flowers worth saving: fewer is a map being refilled, not the player's.</summary>
     const int FewestFlowers = 3;
 
@@ -32,7 +30,7 @@ public sealed partial class SaveData
 
     public void SaveChambers()
     {
-        foreach (var chamber in Chambers)
+        foreach (var chamber in SaveTree.LevelOrder)
             Node($"Chambers/{SaveTree.Key(chamber)}/lv")?.Set(Puntos.Level(chamber));
     }
 

@@ -43,6 +43,25 @@ public sealed partial class SaveData : MainBehaviour
         tree = refuser.Child("users").Child(Puntos.fbid);
     }
 
-    /// <summary>A node of the save tree to write, or none when nothing may be written: for a guest, and during a reset.</summary>
-    Reference? Node(string path) => tree is null || Puntos.resettingprogress ? null : tree.At(path);
+    /// <summary>The map areas that the map loader has read in this visit.</summary>
+    readonly HashSet<string> areasRead = [];
+
+    /// <summary>A load of this visit has failed: whatever is in memory may be less than what is stored, so nothing is saved.</summary>
+    bool loadfailed;
+
+    /// <summary>Nothing may be written: for a guest, during a reset, and after a failed load.</summary>
+    bool Holding => tree is null || Puntos.resettingprogress || loadfailed;
+
+    /// <summary>The map loader has read one of its areas, which may now be saved.</summary>
+    public void AreaRead(string area) => areasRead.Add(area);
+
+    /// <summary>A new game has nothing stored to protect.</summary>
+    public void AllAreasRead() => areasRead.UnionWith(SaveTree.MapAreas);
+
+    /// <summary>The map loader has failed: no saver may write until a later load succeeds.</summary>
+    public void HoldBack() => loadfailed = true;
+
+    /// <summary>A node of the save tree to write, or none while writing there could overwrite good data with less.</summary>
+    Reference? Node(string path) =>
+        Holding || SaveTree.MapAreaOf(path) is { } area && !areasRead.Contains(area) ? null : tree!.At(path);
 }

@@ -41,7 +41,7 @@ public sealed class SaveTreeReaderTests
     [MemberData(nameof(Damage))]
     public void A_damaged_area_gives_its_code_and_leaves_the_stored_progress_as_it_was(string path, string? json, int code)
     {
-        using var game = SavedFilledGame(out _);
+        using var game = SavedFilledGame(out _).Close();
         Damaged(game, path, json);
         string stored = Progress(game);
 
@@ -57,7 +57,7 @@ public sealed class SaveTreeReaderTests
     [Fact]
     public void Offline_a_damaged_area_gives_code_zero_and_a_ban_stops_all_reading()
     {
-        using var game = SavedFilledGame(out _);
+        using var game = SavedFilledGame(out _).Close();
         Damaged(game, "Saps", "\"x\"");
         game.Relaunch().SignInDirectly();
         game.Account.Link.Drop();

@@ -35,7 +35,7 @@ sealed class UnitShots : IShotList
 
     static void RedNest(TestGame game)
     {
-        game.EnterMain().Get<RedBeeManager>().SpawnRedAntsFirstTime();
+        game.EnterMain();
         game.Wait(8).PlacePlayer(new(266, 185)).Get<RedQueen>().GettingHit();
     }
 

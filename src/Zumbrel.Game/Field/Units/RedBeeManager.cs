@@ -20,7 +20,7 @@ public sealed class RedBeeManager : MainBehaviour
     public void SpawnRedAntsFirstTime()
     {
         Found(workers, soldiers);
-        // WIRE SaveData: SaveColonyKilled(false)
+        SaveData.SaveColonyKilled(false);
     }
 
     /// <summary>A larger colony, once the wait after a conquest is over.</summary>
@@ -28,7 +28,7 @@ public sealed class RedBeeManager : MainBehaviour
     {
         Found(workers2, soldiers2);
         Alerts.ShowMiniWin(Art.Icons.RedBee, Lang.newredcolony);
-        // WIRE SaveData: SaveColonyKilled(false)
+        SaveData.SaveColonyKilled(false);
     }
 
     /// <summary>The saved colony, whose numbers the loader has put in the game state.</summary>

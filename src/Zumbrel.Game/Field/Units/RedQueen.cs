@@ -47,8 +47,8 @@ public sealed class RedQueen : FieldUnit
 
         PayReward();
         // WIRE Quests: UpdateDaily(DailyKind.ConquerNest, 1)
-        // WIRE SaveData: SaveColonyKilled(true)
-        // WIRE SaveData: SaveGems()
+        SaveData.SaveColonyKilled(true);
+        SaveData.SaveGems();
         Menus.UpdateResources();
         ShowDecorations(false);
         (Downfall.Active, Active) = (true, false);
@@ -57,7 +57,9 @@ public sealed class RedQueen : FieldUnit
     void PayReward()
     {
         int gems = Dice.Next(5, 11);
-        // WIRE SaveData: if (!Connected()) return
+        if (!SaveData.Connected())
+            return;
+
         Puntos.redqueenskilled++;
         Puntos.Add(Counter.Gems, gems);
         PlusLabel.Take(Scene)?.Show(Position, Art.Icons.Gem, "+" + gems.ToText());

@@ -54,6 +54,7 @@ sealed class MainScene(RunningGame game, Scene scene)
         // Battles.
 
         // The map loader comes last, on an object of its own: it clears firsttimer.
+        MapLoad.Add(this);
     }
 
     static Widget Sheet(string name) => new(name) { Stretch = Axes.Both };

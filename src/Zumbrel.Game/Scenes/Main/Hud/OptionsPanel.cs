@@ -1,5 +1,6 @@
 using Zumbrel.Game.Interface;
 using Zumbrel.Game.Scenes.Kit;
+using Zumbrel.Game.Services;
 using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Scenes.Main.Hud;
@@ -54,7 +55,8 @@ static class OptionsPanel
         var privacy = Wide("privacy", Tone.Cream, lang => lang.privacy, Art.Icons.Shield);
         var chat = Wide("chat", Tone.Cream, lang => lang.optcommunity, Art.Icons.Chat);
 
-        // WIRE SaveData: exit.Clicked = SaveAfterQuit; logout.Clicked = LogOut (main.Scene.Get<SaveData>())
+        exit.Clicked = () => main.Scene.Get<SaveData>().SaveAfterQuit(exit);
+        logout.Clicked = () => main.Scene.Get<SaveData>().LogOut(logout);
         (reset.Clicked, privacy.Clicked, chat.Clicked) = (options.ClickReset, options.ClickPrivacy, options.DiscBT);
         (reset.Active, privacy.Active, chat.Active) = (!guest, links.Privacy is not null, links.Chat is not null);
         var account = new Column { Width = 420, Stretch = Axes.Y, Gap = 12, Align = At.Top };
