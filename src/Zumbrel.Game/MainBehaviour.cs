@@ -1,3 +1,4 @@
+using Zumbrel.Game.Colony;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Units;
 using Zumbrel.Game.Interface;
@@ -21,6 +22,11 @@ public abstract class MainBehaviour : GameBehaviour
     protected SaveData SaveData => field ??= Scene.Get<SaveData>();
 
     // Colony
+    protected ColonyMenu ColonyMenu => field ??= Scene.Get<ColonyMenu>();
+    protected BreedMenu BreedMenu => field ??= Scene.Get<BreedMenu>();
+    protected BehavMenu BehavMenu => field ??= Scene.Get<BehavMenu>();
+    protected Quests Quests => field ??= Scene.Get<Quests>();
+    protected Perks Perks => field ??= Scene.Get<Perks>();
 
     // Field
     protected ObjectPooler ObjectPooler => field ??= Scene.Get<ObjectPooler>();

@@ -33,7 +33,7 @@ public sealed partial class Menus
             redbeetx.Text = (Puntos.redsoldierpop + Puntos.redworkerpop + 1).ToText();
 
         // WIRE CraftManager: UpdateNumbers(false)
-        // WIRE BehavMenu: UpdateBees()
+        BehavMenu.UpdateBees();
         ShowChambersFilled();
     }
 

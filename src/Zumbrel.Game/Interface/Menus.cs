@@ -19,8 +19,7 @@ public sealed partial class Menus : MainBehaviour
             return;
 
         SaveData.SaveSrvTime();
-        // WIRE BehavMenu: pass BehavMenu.ClickForaging to Open as prepare
-        Open(beepanel);
+        Open(beepanel, prepare: BehavMenu.ClickForaging);
         CheckIfForageWinisOpen();
     }
 
@@ -108,7 +107,8 @@ public sealed partial class Menus : MainBehaviour
         battlebt.Enabled = false;
         yield return Wait.RealSeconds(3);
 
-        // WIRE Quests: UpdateDaily(DailyKind.WinBattles, 1); UpdateQuest(step.Index, true, 1) for each of StoryQuests.WinBattles
+        Quests.UpdateDaily(DailyKind.WinBattles, 1);
+        Quests.UpdateSeries(StoryQuests.WinBattles, true, 1);
         Puntos.returnfrombotwin = Puntos.returnfrompvpwin = false;
         battlebt.Enabled = true;
     }

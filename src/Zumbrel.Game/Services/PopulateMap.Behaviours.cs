@@ -44,6 +44,7 @@ public sealed partial class PopulateMap
             left[task].Count--;
         }
 
-        // WIRE BehavMenu: IdleGather(Puntos.behav1, Puntos.behav2, Puntos.behav3); CheckIdle()
+        BehavMenu.IdleGather(Puntos.behav1, Puntos.behav2, Puntos.behav3);
+        BehavMenu.CheckIdle();
     }
 }

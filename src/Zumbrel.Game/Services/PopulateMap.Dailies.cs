@@ -57,7 +57,7 @@ public sealed partial class PopulateMap
         Node("Dailies/CurrentDay")?.Set(today);
         Node("Dailies/Blue")?.Set(0);
         Node("Dailies/DPack")?.Set(0);
-        // WIRE Quests: GenerateDailies(true)
+        Quests.GenerateDailies(true);
     }
 
     /// <summary>A day is unlocked only once every unlocked day has been claimed.</summary>
@@ -90,7 +90,7 @@ public sealed partial class PopulateMap
     {
         if (Puntos.diariasix.Count == 0 && !dailies.HasChild("Q"))
         {
-            // WIRE Quests: GenerateDailies(true)
+            Quests.GenerateDailies(true);
         }
         else if (Puntos.diariasix.Count == 0)
         {
@@ -104,6 +104,6 @@ public sealed partial class PopulateMap
             }
         }
 
-        // WIRE Quests: ShowDailies()
+        Quests.ShowDailies();
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class PopulateMap
             int length = Puntos.UpgradeTime(chamber, level);
             Puntos.UpgradeLength(chamber) = length;
             Puntos.UpgradeToResume(chamber) = Math.Clamp(now - start, 1, length);
-            // WIRE ColonyMenu: SaveStartTime((int)chamber, start)
+            ColonyMenu.SaveStartTime((int)chamber, start);
         }
 
         BarStep();
@@ -97,7 +97,10 @@ public sealed partial class PopulateMap
             if (record.Second <= 0 || Puntos.nettime <= 0)
                 continue;
 
-            // WIRE BreedMenu: for "B" FromPopulateMap, for "G" FromPopulateMapGuard(record.BeesLeft, Puntos.ClockSecond - record.Second)
+            if (queue == "B")
+                BreedMenu.FromPopulateMap(record.BeesLeft, Puntos.ClockSecond - record.Second);
+            else
+                BreedMenu.FromPopulateMapGuard(record.BeesLeft, Puntos.ClockSecond - record.Second);
         }
     }
 

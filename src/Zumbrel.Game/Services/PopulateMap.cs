@@ -77,9 +77,10 @@ public sealed partial class PopulateMap : MainBehaviour
             return;
         }
 
-        // WIRE Quests: if (Puntos.diarias.Count == 0) GenerateDailies(false)
+        if (Puntos.diarias.Count == 0)
+            Quests.GenerateDailies(false);
         BarStep();
-        // WIRE BreedMenu: SpawnBees(Puntos[Counter.Workers], Puntos[Counter.Guards]), which places the saved workers and guards
+        BreedMenu.SpawnBees(Puntos[Counter.Workers], Puntos[Counter.Guards]);
         BarStep();
         IssueReads();
     }
@@ -89,7 +90,7 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         SaveData.AllAreasRead();
         SaveData.InitialWrite();
-        // WIRE Quests: GenerateDailies(true)
+        Quests.GenerateDailies(true);
         // WIRE AcornBees: RespawnBee()
         RedBeeManager.SpawnRedAntsFirstTime();
         LoadHolidayEvent();

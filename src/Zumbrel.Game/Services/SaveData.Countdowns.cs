@@ -50,7 +50,7 @@ public sealed partial class SaveData
 
         long second = Puntos.ClockSecond;
         node?.Set(second);
-        // WIRE ColonyMenu: SaveStartTime(chamber, second)
+        ColonyMenu.SaveStartTime(chamber, second);
     }
 
     public void SaveCreateBees(bool starting, int bees) => SaveQueue("B", starting, bees);
@@ -88,6 +88,6 @@ public sealed partial class SaveData
         }
 
         node?.Set($"{new QueueRecord(second, bees)}");
-        // WIRE BreedMenu: SaveStartTime(queue == "B" ? 1 : 2, second)
+        BreedMenu.SaveStartTime(queue == "B" ? 1 : 2, second);
     }
 }

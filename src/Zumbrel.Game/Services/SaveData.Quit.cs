@@ -63,7 +63,7 @@ public sealed partial class SaveData
     void SaveBeforeQuitting()
     {
         // WIRE FindBattle: Cancel()
-        // WIRE BreedMenu: SaveWhenExit()
+        BreedMenu.SaveWhenExit();
         SaveAll3();
     }
 

@@ -41,7 +41,7 @@ public sealed class HunterTests
         game.WaitUntil(() => worker.Carrying, 60);
         Wasp[] wasps = [game.AddWasp(worker.Position), game.AddWasp(worker.Position)];
 
-        game.WaitUntil(() => wasps[0].bloodsheet.Active).Wait(0.9);
+        game.WaitUntil(() => wasps.Any(wasp => wasp.bloodsheet.Active)).Wait(0.9);
         Assert.False(worker.dead);
         game.Wait(0.15);
         Assert.True(worker.dead && game.Shows(game.Lang.wunderattack));

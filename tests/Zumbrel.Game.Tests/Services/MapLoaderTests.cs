@@ -113,10 +113,11 @@ public sealed class MapLoaderTests
         game.Store("RedBees/LastKill", $"{now - 60}").Store("MapCreature", $"\"time_{now - 30}\"");
         game.SignInDirectly().Enter(SceneNames.Main, p => p.honeychamberlv = 3).WaitUntil(() => game.Get<PopulateMap>().Loaded).WaitForWrites();
 
-        Assert.InRange(game.Puntos.secsoff, 600, 603);
+        // Offline gathering has used the time away up, and the chambers window has taken the countdown over.
+        Assert.Equal(0, game.Puntos.secsoff);
         Assert.InRange(game.Stored("Dailies/log").Number ?? 0, now, now + 3);
         Assert.Equal(Puntos.honeyupgradetime[3], game.Puntos.honeyupgradetimeleft);
-        Assert.InRange(game.Puntos.uphoney, 100, 103);
+        Assert.InRange(Puntos.honeyupgradetime[3] - game.Get<Zumbrel.Game.Colony.ColonyMenu>().TimeLeft(Chamber.Honey).TotalSeconds, 100, 104);
         Assert.Equal(0, game.Puntos.redqueen);
         Assert.True(game.IsShown("colony countdown"));
         Assert.Equal(now - 30, game.Puntos.creaturetimelast);

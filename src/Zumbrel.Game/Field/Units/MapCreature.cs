@@ -58,9 +58,10 @@ public sealed class MapCreature : Hunter
     public void CaptureSelf(bool capt)
     {
         Puntos.creaturesdefeated++;
-        // WIRE Quests: if (capt) UpdateDaily(DailyKind.DefeatCreatures, 1)
+        if (capt)
+            Quests.UpdateDaily(DailyKind.DefeatCreatures, 1);
         // WIRE CreatureManager: Capture(capt)
-        // WIRE Quests: UpdateQuest(quest.Index, true, 1) for each quest of StoryQuests.DefeatCreatures
+        Quests.UpdateSeries(StoryQuests.DefeatCreatures, true, 1);
         Active = false;
     }
 

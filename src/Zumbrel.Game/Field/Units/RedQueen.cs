@@ -46,7 +46,7 @@ public sealed class RedQueen : FieldUnit
         Puntos.redworkerpop = Puntos.redsoldierpop = 0;
 
         PayReward();
-        // WIRE Quests: UpdateDaily(DailyKind.ConquerNest, 1)
+        Quests.UpdateDaily(DailyKind.ConquerNest, 1);
         SaveData.SaveColonyKilled(true);
         SaveData.SaveGems();
         Menus.UpdateResources();

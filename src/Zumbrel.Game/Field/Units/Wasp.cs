@@ -42,7 +42,7 @@ public sealed class Wasp : Hunter
         else
         {
             Puntos.waspskilled++;
-            // WIRE Quests: UpdateDaily(DailyKind.DefeatWasps, 1)
+            Quests.UpdateDaily(DailyKind.DefeatWasps, 1);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class Worker : Forager
         status = changedstatus = WorkerTask.Idle;
         Perish(Tags.Dead);
         Menus.UpdateResources();
-        // WIRE BehavMenu: UpdateBeesAfterDie()
+        BehavMenu.UpdateBeesAfterDie();
         Alerts.ShowAlertTx(Lang.wunderattack);
     }
 
@@ -69,7 +69,7 @@ public sealed class Worker : Forager
             _ => (Counter.Pollen, Art.Icons.Pollen),
         };
         Puntos[stock] = Math.Min(Puntos[stock] + 1, Puntos.Cap(stock));
-        // WIRE Quests: UpdateDaily(DailyKind.Forage, 1)
+        Quests.UpdateDaily(DailyKind.Forage, 1);
         Menus.UpdateResources();
         PlusLabel.Take(Scene)?.Show(Position, icon, "+1");
     }

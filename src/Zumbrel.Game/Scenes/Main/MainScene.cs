@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
 
@@ -45,9 +46,10 @@ sealed class MainScene(RunningGame game, Scene scene)
         CloudSave.Add(this, crs);
 
         // The interface.
-        _ = new MainInterface(this);
+        var ui = new MainInterface(this);
 
         // The colony's windows.
+        ColonyWindows.Add(this, ui);
 
         // Crafting, creatures and the shop.
 

@@ -1,0 +1,304 @@
+using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Interface;
+using Zumbrel.Game.State;
+
+namespace Zumbrel.Game.Colony;
+
+/// <summary>
+/// Breeding: bees ordered one at a time hatch from eggs in the brood chamber, a worker every 15 s and a guard every 30 s of real
+/// time, in two queues that share the egg slots. The queues survive restarts and sleeps second by second, and gems hatch one at once.
+/// </summary>
+public sealed partial class BreedMenu : MainBehaviour
+{
+    const int SecondsPerGem = 5, ResyncSeconds = 3, NotificationGrace = 5;
+
+    public required BreedQueue workers, guards;
+
+    /// <summary>The busy mark, shown while a queue runs.</summary>
+    public required Widget hourglass;
+
+    /// <summary>From a focus gain until the resync.</summary>
+    bool returnedfrombg;
+
+    BreedQueue[] Queues => [workers, guards];
+
+    public void CreateBee() => Order(workers);
+
+    public void CreateGuard() => Order(guards);
+
+    public void FinishwithGemsCreateBees() => FinishWithGems(workers);
+
+    public void FinishwithGemsCreateGuards() => FinishWithGems(guards);
+
+    public void FromPopulateMap(int beesleft, long timepassed) => Replay(workers, beesleft, timepassed);
+
+    public void FromPopulateMapGuard(int beesleft, long timepassed) => Replay(guards, beesleft, timepassed);
+
+    /// <summary>Puts the colony's living bees on the map, as the save counts them.</summary>
+    public void SpawnBees(int w, int g)
+    {
+        for (int i = 0; i < w; i++)
+        {
+            if (ObjectPooler.GetPooledObject(Field.Tags.Worker) is { } unit)
+            {
+                unit.Get<Worker>().InitSpawn();
+                unit.Active = true;
+            }
+        }
+
+        for (int i = 0; i < g; i++)
+        {
+            if (ObjectPooler.GetPooledObject(Field.Tags.Guard) is { } unit)
+            {
+                unit.Get<Guard>().InitSpawn();
+                unit.Active = true;
+            }
+        }
+    }
+
+    /// <summary>Mode 1 is the worker queue and 2 the guard queue: the second at which its saver wrote it.</summary>
+    public void SaveStartTime(int mode, long seg)
+    {
+        if (mode is 1 or 2)
+            ((mode == 1 ? workers : guards).savedSecond, (mode == 1 ? workers : guards).counted) = (seg, 0);
+    }
+
+    /// <summary>Before the game closes, each running queue has its end announced.</summary>
+    public void SaveWhenExit()
+    {
+        foreach (var queue in Queues.Where(queue => queue.tomake > 0))
+        {
+            Notis.CancelNoti(queue.NotificationId);
+            Notis.ShowNoti(Lang.newbees, Lang.newbeesready, queue.QueueSeconds + NotificationGrace, queue.NotificationId);
+        }
+    }
+
+    public void SpawnNewWorker(bool saveq) => Hatch(workers, saveq);
+
+    public void SpawnNewGuard(bool saveq) => Hatch(guards, saveq);
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused || returnedfrombg)
+            return;
+
+        returnedfrombg = true;
+        Run(Wait());
+    }
+
+    IEnumerator<Wait> Wait()
+    {
+        SaveData.SaveSrvTime();
+        yield return Engine.Wait.RealSeconds(ResyncSeconds);
+        RecoverTime();
+    }
+
+    /// <summary>Counts the seconds that passed while the game was away, each of them once.</summary>
+    void RecoverTime()
+    {
+        long now = Puntos.ClockSecond;
+        if (Puntos.nettime >= 1000 && SaveData.Connected())
+        {
+            foreach (var queue in Queues.Where(queue => queue.tomake >= 1 && queue.timer > 0 && queue.savedSecond >= 1))
+            {
+                long missed = now - queue.savedSecond - queue.counted;
+                if (missed < 1)
+                    continue;
+
+                queue.counted += missed;
+                CountAway(queue, missed);
+                if (queue.tomake == 0)
+                    End(queue);
+                else if (queue.Kind == BeeKind.Worker)
+                    Save(queue, starting: true);
+                SaveData.SaveBeePop();
+            }
+        }
+
+        returnedfrombg = false;
+    }
+
+    void Order(BreedQueue queue)
+    {
+        SoundFX.MenuClick1();
+        if (Refusal(queue) is { } refusal)
+        {
+            Alerts.ShowAlert(refusal);
+            return;
+        }
+
+        hourglass.Active = true;
+        queue.tomake++;
+        AssignPos(queue.Kind);
+        queue.counttx.Text = Count(queue);
+        if (queue.tomake == 1)
+        {
+            (queue.gembutton.Active, queue.timerobj.Active, queue.timer) = (true, true, queue.HatchSeconds);
+            queue.hatching = Run(Hatching(queue));
+        }
+
+        Running(queue) = true;
+        Save(queue, starting: true);
+        ShowTime(queue);
+        Puntos.Add(Counter.Honey, -queue.Price);
+        Menus.UpdateResources();
+        SaveData.SaveResources();
+    }
+
+    string? Refusal(BreedQueue queue)
+    {
+        int living = Puntos[queue.Living];
+        if (Puntos[Counter.Honey] < queue.Price)
+            return Lang.notenough;
+        if (queue.Kind == BeeKind.Guard && Puntos.broodchamberlv < 2)
+            return Lang.cantbreedguards;
+        if (living + queue.tomake >= Puntos.Cap(queue.Living))
+            return queue.Kind == BeeKind.Worker ? Lang.maxbeepop : Lang.maxguards;
+        return workers.tomake + guards.tomake >= EggSlots ? Lang.currentlylaying : null;
+    }
+
+    /// <summary>Hatches one bee per whole hatch time, a second at a time in real time.</summary>
+    IEnumerator<Wait> Hatching(BreedQueue queue)
+    {
+        while (queue.tomake > 0)
+        {
+            queue.counttx.Text = Count(queue);
+            ShowTime(queue);
+            yield return Engine.Wait.RealSeconds(1);
+            queue.counted++;
+            queue.timer -= 1;
+            if (queue.timer > 0)
+                continue;
+
+            Hatch(queue, saveq: true);
+            queue.tomake--;
+            queue.counttx.Text = Count(queue);
+            Save(queue, starting: true);
+            SaveData.SaveBeePop();
+            queue.timer = queue.HatchSeconds;
+        }
+
+        End(queue);
+    }
+
+    void Hatch(BreedQueue queue, bool saveq)
+    {
+        if (Puntos[queue.Living] >= Puntos.Cap(queue.Living) || ObjectPooler.GetPooledObject(queue.PoolTag) is not { } unit)
+            return;
+
+        Puntos.Add(queue.Living, 1);
+        var place = ClearPos();
+        if (queue.Kind == BeeKind.Worker)
+        {
+            unit.Get<Worker>().InitBorn(place);
+            unit.Active = true;
+            Puntos.idlebees++;
+            Menus.UpdateResources();
+            Tutorial.Complete(TutorialStep.BreedWorker);
+            Quests.UpdateQWorkers(saveq, 1);
+            return;
+        }
+
+        unit.Get<Guard>().InitBorn(place);
+        unit.Active = true;
+        Menus.UpdateResources();
+        if (Puntos[Counter.Guards] > 4)
+            Tutorial.CompleteUpTo(TutorialStep.BreedFiveGuards);
+        else
+            Tutorial.Complete(TutorialStep.BreedGuard);
+        Quests.UpdateQGuards(saveq, 1);
+    }
+
+    void FinishWithGems(BreedQueue queue)
+    {
+        if (Puntos[Counter.Gems] < queue.gemprice)
+        {
+            Alerts.ShowAlert(Lang.nogems);
+            return;
+        }
+
+        queue.gembutton.Active = false;
+        Puntos.Add(Counter.Gems, -queue.gemprice);
+        Puntos.gemsspent += queue.gemprice;
+        queue.hatching?.Stop();
+        for (int bee = queue.tomake; bee > 0; bee--)
+            Hatch(queue, saveq: true);
+        queue.tomake = 0;
+        End(queue);
+        Menus.UpdateResources();
+        SaveData.SaveResources();
+    }
+
+    /// <summary>Replays a saved queue at load, one step for each second that has passed since its save.</summary>
+    void Replay(BreedQueue queue, int beesleft, long timepassed)
+    {
+        (queue.tomake, queue.timer) = (Math.Max(0, beesleft), queue.HatchSeconds);
+        int hatched = CountAway(queue, timepassed);
+        if (queue.tomake == 0)
+        {
+            End(queue);
+            return;
+        }
+
+        hourglass.Active = true;
+        (queue.counttx.Text, queue.gembutton.Active, queue.timerobj.Active) = (Count(queue), true, true);
+        for (int bee = 0; bee < queue.tomake; bee++)
+            AssignPos(queue.Kind);
+        if (hatched > 0)
+            Save(queue, starting: true);
+        else
+            (queue.savedSecond, queue.counted) = (Puntos.ClockSecond - timepassed, timepassed);
+        Running(queue) = true;
+        queue.hatching = Run(Hatching(queue));
+        SaveData.SaveBeePop();
+    }
+
+    /// <summary>Counts seconds that went by unseen; tells how many bees hatched meanwhile.</summary>
+    int CountAway(BreedQueue queue, long seconds)
+    {
+        int hatched = 0;
+        for (long second = 0; second < seconds && queue.tomake > 0; second++)
+        {
+            queue.timer -= 1;
+            if (queue.timer > 0)
+                continue;
+
+            Hatch(queue, saveq: true);
+            (queue.tomake, queue.timer, hatched) = (queue.tomake - 1, queue.HatchSeconds, hatched + 1);
+            queue.counttx.Text = Count(queue);
+        }
+
+        return hatched;
+    }
+
+    /// <summary>The queue has nothing left: its display goes, and its record with it.</summary>
+    void End(BreedQueue queue)
+    {
+        queue.hatching?.Stop();
+        (queue.tomake, queue.gembutton.Active, queue.timerobj.Active, queue.timertx.Text) = (0, false, false, "");
+        hourglass.Active = workers.tomake + guards.tomake > 0;
+        Running(queue) = false;
+        Save(queue, starting: false);
+        SaveData.SaveBeePop();
+    }
+
+    void ShowTime(BreedQueue queue)
+    {
+        int seconds = queue.QueueSeconds;
+        queue.timertx.Text = Durations.QueueTime(seconds, Lang);
+        queue.gemprice = Durations.GemPrice(seconds, SecondsPerGem);
+        queue.gemtx.Text = queue.gemprice.ToText();
+    }
+
+    static string Count(BreedQueue queue) => $"x{queue.tomake.ToText()}";
+
+    ref bool Running(BreedQueue queue) => ref queue.Kind == BeeKind.Worker ? ref Puntos.makingworkers : ref Puntos.makingguards;
+
+    void Save(BreedQueue queue, bool starting)
+    {
+        if (queue.Kind == BeeKind.Worker)
+            SaveData.SaveCreateBees(starting, queue.tomake);
+        else
+            SaveData.SaveCreateGuards(starting, queue.tomake);
+    }
+}
