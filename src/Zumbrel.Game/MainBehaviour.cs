@@ -1,3 +1,4 @@
+using Zumbrel.Game.Battle.Collection;
 using Zumbrel.Game.Colony;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Units;
@@ -32,6 +33,8 @@ public abstract class MainBehaviour : GameBehaviour
     protected ObjectPooler ObjectPooler => field ??= Scene.Get<ObjectPooler>();
     protected TagFinder TagFinder => field ??= Scene.Get<TagFinder>();
     protected RedBeeManager RedBeeManager => field ??= Scene.Get<RedBeeManager>();
+    protected AcornBees AcornBees => field ??= Scene.Get<AcornBees>();
 
     // Battle
+    protected CreatureManager CreatureManager => field ??= Scene.Get<CreatureManager>();
 }

@@ -83,13 +83,8 @@ public sealed class Alerts : MainBehaviour
     public void ShowCreatWin(string tx, int a, int d, int h, Sprite spr, Sprite cr, CreatureType t)
     {
         SoundFX.Alert();
-        (rarityimg.Sprite, raritytx.Text) = t switch
-        {
-            CreatureType.CrabSpider or CreatureType.Hummingbird => (Art.Ui.Rarities.Common, Lang.common),
-            CreatureType.BeeEater or CreatureType.Beewolf => (Art.Ui.Rarities.Uncommon, Lang.uncommon),
-            CreatureType.Hornet => (Art.Ui.Rarities.Rare, Lang.rare),
-            _ => (rarityimg.Sprite, raritytx.Text),
-        };
+        if (t.Rarity != Rarity.None)
+            (rarityimg.Sprite, raritytx.Text) = (RarityLooks.Picture(t.Rarity), RarityLooks.Name(t.Rarity, Lang));
         crtitletx.Text = Lang.captured.Fill("$name", tx);
         (crstata.Fill, crstatd.Fill, crstath.Fill) = (a / BestIndividualValue, d / BestIndividualValue, h / BestIndividualValue);
         (crsap.Sprite, crimg.Sprite) = (spr, cr);

@@ -59,7 +59,8 @@ public sealed partial class Menus : MainBehaviour
         SoundFX.MenuClick1();
 
         // WIRE CraftManager: if (openPanel == craftpanel) { Clear(); HideInv(); } and in any case hide infopanel
-        // WIRE CreatureManager: if (openPanel == craftpanel) { if (Puntos.creatures.Count > 0) RefreshList(); CloseInfoPanels(); }
+        if (openPanel == craftpanel && Puntos.creatures.Count > 0)
+            CreatureManager.RefreshList();
         bigmap?.Active = false;
         xmaspanel?.Active = false;
         openPanel?.Active = false;

@@ -29,7 +29,7 @@ public sealed partial class PopulateMap
             NewServerDay(today);
         else
             RestoreDailies(dailies);
-        // WIRE AcornBees: RespawnBee()
+        AcornBees.RespawnBee();
         // WIRE ItemShop: CheckDPack()
         BarStep();
 

@@ -35,7 +35,7 @@ public sealed partial class PopulateMap
     {
         if (!node.Exists)
         {
-            // WIRE CreatureManager: the first wild creature of a new game
+            CreatureManager.PlaceFirstCreature();
             return;
         }
 
@@ -49,7 +49,7 @@ public sealed partial class PopulateMap
                 Puntos.creaturetimelast = gone.Second;
                 if (Puntos.ClockSecond - gone.Second > Puntos.creaturetimer && Puntos.nettime > 0)
                 {
-                    // WIRE CreatureManager: SpawnFree()
+                    CreatureManager.SpawnFree();
                 }
                 else
                 {
@@ -58,8 +58,7 @@ public sealed partial class PopulateMap
 
                 break;
             case WildCreatureRecord.OnMap wild:
-                Puntos.mapcr = new(wild.Type, (int)wild.Sap, 0, 1, wild.Attack, wild.Defence, wild.Health, lineup: false);
-                // WIRE CreatureManager: mapcr.name = GetCrName(wild.Type); mapcr.spr = crsprites[(int)wild.Type - 1]
+                Puntos.mapcr = CreatureManager.NewRecord(wild.Type, (int)wild.Sap, 0, 1, wild.Attack, wild.Defence, wild.Health, lineup: false);
                 var creature = SaveData.crs[(int)wild.Type - 1];
                 creature.Object.Position = new(wild.X, wild.Y);
                 creature.Active = true;

@@ -90,8 +90,11 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         SaveData.AllAreasRead();
         SaveData.InitialWrite();
+
+        // The collection put out the first creature before a write to the map was allowed.
+        SaveData.SaveMapCreature();
         Quests.GenerateDailies(true);
-        // WIRE AcornBees: RespawnBee()
+        AcornBees.RespawnBee();
         RedBeeManager.SpawnRedAntsFirstTime();
         LoadHolidayEvent();
         Finish();
@@ -104,10 +107,7 @@ public sealed partial class PopulateMap : MainBehaviour
     }
 
     /// <summary>Moves the creatures read at start-up into the collection.</summary>
-    static void LoadCreatures()
-    {
-        // WIRE CreatureManager: LoadCreatures()
-    }
+    void LoadCreatures() => CreatureManager.LoadCreatures();
 
     void LoadHolidayEvent()
     {

@@ -56,7 +56,7 @@ public sealed class HunterTests
     {
         using var game = TestGame.New().EnterMain(state => state.broodchamberlv = 12);
         var hornet = game.AddCreature(CreatureType.Hornet, Clearing);
-        var guard = game.AddGuard(Clearing + new Vector2(4, 6));
+        var guard = Engage(game, hornet);
         game.WaitUntil(() => guard.hp < guard.fixedhp).Splash(hornet);
         var (place, health, hornetHealth) = (hornet.Position, guard.hp, hornet.hp);
 
@@ -74,7 +74,7 @@ public sealed class HunterTests
     {
         using var game = TestGame.New().EnterMain(state => state.broodchamberlv = 12);
         var hornet = game.AddCreature(CreatureType.Hornet, Clearing);
-        var guard = game.AddGuard(Clearing + new Vector2(4, 6));
+        var guard = Engage(game, hornet);
         game.WaitUntil(() => guard.hp < guard.fixedhp).Wait(0.1);
         int health = guard.hp;
 
@@ -119,5 +119,17 @@ public sealed class HunterTests
         Assert.False(guard.anim.Active);
         game.PlacePlayer(new(0, 180));
         Assert.True(guard.anim.Active && Area.Meadow.Bounds.Contains(guard.Position));
+    }
+
+    /// <summary>A guard that keeps beside a hunter until the hunter goes for it, since a guard that escorts no one flies home.</summary>
+    static Guard Engage(TestGame game, MapCreature hunter)
+    {
+        var guard = game.AddGuard(hunter.Position + new Vector2(2, 0));
+        game.WaitUntil(() =>
+        {
+            guard.Position = hunter.Position + new Vector2(2, 0);
+            return hunter.target == guard.Object;
+        });
+        return guard;
     }
 }

@@ -22,8 +22,6 @@ public sealed class Deck : Tray
         set => SwitchButton.Enabled = value;
     }
 
-    float CardSpacing => Runtime.Screen.Size.X / (Runtime.Screen.Size.X / Screen.Height) switch { > 2.2f => 14, > 2 => 13, _ => 11 };
-
     public void PopulateDeck(IEnumerable<Creatures> lineup, Action<Creatures> picked)
     {
         foreach (var unit in lineup)
@@ -31,7 +29,7 @@ public sealed class Deck : Tray
             var card = NewCard(unit);
             card.Button.Clicked = () => picked(unit);
             Container.Children.Add(card.Button);
-            Container.Gap = CardSpacing - card.Button.Width;
+            Container.Gap = Battle.CardSpacing.Of(Runtime.Screen) - card.Button.Width;
             cards.Add((unit, card));
         }
     }

@@ -60,7 +60,7 @@ public sealed class MapCreature : Hunter
         Puntos.creaturesdefeated++;
         if (capt)
             Quests.UpdateDaily(DailyKind.DefeatCreatures, 1);
-        // WIRE CreatureManager: Capture(capt)
+        CreatureManager.Capture(capt);
         Quests.UpdateSeries(StoryQuests.DefeatCreatures, true, 1);
         Active = false;
     }

@@ -1,7 +1,7 @@
 namespace Zumbrel.Game.Scenes.Kit;
 
-/// <summary>A button whose face rises and gets a white rim under the pointer, and sinks when pressed.</summary>
-class LiftButton : Button
+/// <summary>A button whose face rises and gets a white rim under the pointer, and sinks when pressed. It can be picked up only where told to.</summary>
+class LiftButton : Draggable
 {
     readonly Image rim;
 
@@ -10,6 +10,7 @@ class LiftButton : Button
     {
         this.rim = rim;
         rim.Active = false;
+        PicksUpAlong = Axes.None;
         Face = new() { Stretch = Axes.Both, Children = { rim } };
         Children.Add(Face);
     }

@@ -1,5 +1,6 @@
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Scenes.Main.Colony;
+using Zumbrel.Game.Scenes.Main.Crafting;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
 
@@ -40,18 +41,20 @@ sealed class MainScene(RunningGame game, Scene scene)
         pool.itemsToPool.AddRange(new UnitTemplates(nests.Own, nests.Enemy).PoolItems);
         Script(new TagFinder());
         RedColony.Add(this, nests.Enemy, decorations: []); // WIRE field: the enemy nest's decorations, inactive at first
-        var crs = WildCreatures.Add(scene); // WIRE CreatureManager: this returns crs
+        var crs = WildCreatures.Add(scene);
 
         // The cloud save, the flower field and the first creature read firsttimer.
         CloudSave.Add(this, crs);
 
         // The interface.
-        var ui = new MainInterface(this);
+        var hud = new MainInterface(this);
+        Script(new AcornBees { acorntx = hud.BlueBeeCount });
 
         // The colony's windows.
-        ColonyWindows.Add(this, ui);
+        ColonyWindows.Add(this, hud);
 
         // Crafting, creatures and the shop.
+        CraftWindow.Add(this, hud.Panels.Craft, crs);
 
         // Battles.
 

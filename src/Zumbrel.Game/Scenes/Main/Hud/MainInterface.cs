@@ -36,6 +36,8 @@ sealed class MainInterface
     public LeagueCard League { get; } = new();
 
     public Menus Menus { get; }
+
+    public Label BlueBeeCount => status.BlueBees;
     public Options Options { get; }
 
     Menus BuildMenus()

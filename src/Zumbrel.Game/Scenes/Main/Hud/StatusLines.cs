@@ -14,15 +14,16 @@ sealed class StatusLines : Widget
     {
         Stretch = Axes.Both;
         Pill enemies = new(Art.Icons.RedBee, 150, "enemy count"), tokens = new(Art.Icons.Token, 150, "token count");
+        Pill blue = new(Art.Icons.BlueBee, 150, "blue bee count");
         Pill creature = new(Art.Icons.Creature, 330, "creature countdown"), colony = new(Art.Icons.RedBee, 330, "colony countdown");
-        (Tokens, EnemyStrength, CreatureCountdown, ColonyCountdown) = (tokens.Label, enemies.Label, creature.Label, colony.Label);
+        (Tokens, EnemyStrength, CreatureCountdown, ColonyCountdown, BlueBees) = (tokens.Label, enemies.Label, creature.Label, colony.Label, blue.Label);
         foreach (var countdown in new[] { creature, colony })
         {
             (countdown.Label.FontSize, countdown.Label.Wraps) = (24, true);
             countdown.Children.Add(new Icon(Art.Icons.Clock, 32) { Anchor = At.BottomLeft, Position = new(38, -2) });
         }
 
-        (strength, lines) = (enemies, [tokens, enemies, colony, creature]);
+        (strength, lines) = (enemies, [tokens, blue, enemies, colony, creature]);
         Children.Add(AlertNote());
         Children.Add(new Column
         {
@@ -40,6 +41,9 @@ sealed class StatusLines : Widget
     public Label EnemyStrength { get; }
     public Label CreatureCountdown { get; }
     public Label ColonyCountdown { get; }
+
+    /// <summary>The blue bees caught today, and the day's limit.</summary>
+    public Label BlueBees { get; }
 
     protected override void LayOut()
     {

@@ -18,6 +18,7 @@ sealed class UnitTemplates(Nest home, Nest enemy)
         new(Tags.Bumble, 0, () => Wasp("bumblebee", Rigs.Bumble(), FlowerGuard.Bumblebees)),
         new(Tags.RedWorker, 20, RedWorker),
         new(Tags.RedGuard, 3, RedGuard),
+        new(Tags.Blue, 2, BlueBee),
         new(Tags.PlayerHP, 10, () => HealthBar(Art.Units.Bars.Friend)),
         new(Tags.EnemyHP, 7, () => HealthBar(Art.Units.Bars.Foe)),
     ];
@@ -64,6 +65,12 @@ sealed class UnitTemplates(Nest home, Nest enemy)
         var body = Rigs.Guard();
         var guard = new Guard { anim = body.Animator, Home = home, EnemyNest = enemy, bloodsheet = UnitEffects.Fight() };
         return Bee("guard", body, guard, guard.bloodsheet);
+    }
+
+    static SceneObject BlueBee()
+    {
+        var body = Rigs.Blue();
+        return Bee("blue bee", body, new BlueBee { anim = body.Animator });
     }
 
     SceneObject RedGuard()

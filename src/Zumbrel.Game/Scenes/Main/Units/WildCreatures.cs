@@ -21,6 +21,9 @@ static class WildCreatures
 
     static readonly Vector2 HighShadow = new(3, -10);
 
+    /// <summary>Where the crab spider appears.</summary>
+    public static Vector2 SpiderHome => Waypoints[Branches.Fork];
+
     /// <summary>Adds them to the scene, and returns them in the order of their types.</summary>
     public static IReadOnlyList<MapCreature> Add(Scene scene)
     {
@@ -32,7 +35,7 @@ static class WildCreatures
             Add(scene, "BeeWolf", CreatureType.Beewolf, Rigs.Beewolf(), speed: 10, new OpenAir(10)),
             Add(scene, "Hornet", CreatureType.Hornet, Rigs.Hornet(), speed: 10, new OpenAir(15)),
         ];
-        creatures[0].Object.Position = Waypoints[Branches.Fork];
+        creatures[0].Object.Position = SpiderHome;
         return creatures;
     }
 

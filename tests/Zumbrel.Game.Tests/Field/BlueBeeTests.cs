@@ -1,0 +1,55 @@
+using Zumbrel.Engine;
+using Zumbrel.Game.Field;
+using Zumbrel.Game.State;
+
+namespace Zumbrel.Game.Tests.Field;
+
+public sealed class BlueBeeTests
+{
+    [Fact]
+    public void Blue_bees_fly_in_from_the_south_and_each_catch_pays_and_sends_the_next_until_ten_a_day()
+    {
+        using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 1);
+        var hunt = game.Get<AcornBees>();
+        var first = hunt.curbee!;
+        Assert.True(first.Position.Y < Area.Meadow.Bounds.Min.Y, $"The bee starts at {first.Position}.");
+        Assert.Equal(["0/10"], game.TextsIn("blue bee count"));
+
+        game.Wait(75);
+        var flowers = new Rect(5, 125, 149, 249);
+        for (int second = 0; second < 60; second++)
+            Assert.True(flowers.Contains(game.Wait(1).Get<AcornBees>().curbee!.Position), $"The bee is at {hunt.curbee!.Position}.");
+
+        for (int caught = 1; caught <= AcornBees.maxeggsperday; caught++)
+        {
+            var bee = hunt.curbee!;
+            var place = bee.Position;
+            game.Splash(bee);
+            Assert.Equal(2 * caught, game.Puntos[Counter.Honey]);
+            Assert.Equal([$"{caught}/10"], game.TextsIn("blue bee count"));
+            if (caught < AcornBees.maxeggsperday)
+                Assert.True(Vector2.Distance(hunt.curbee!.Position, place) >= 25);
+            game.Splash(bee);
+        }
+
+        game.Wait(3.5);
+        Assert.Equal(2 * AcornBees.maxeggsperday, game.Puntos[Counter.Honey]);
+        Assert.Empty(game.Scene.Tagged(Tags.Blue));
+    }
+
+    [Fact]
+    public void While_the_brood_chamber_is_at_level_one_a_catch_pays_nectar_or_honey_but_never_pollen()
+    {
+        using var game = TestGame.New().EnterMain(state =>
+            (state.broodchamberlv, state.honeychamberlv, state.nectarchamberlv, state.pollenchamberlv) = (1, 12, 12, 12));
+        var hunt = game.Get<AcornBees>();
+        for (int catches = 0; catches < 30; catches++)
+        {
+            game.Puntos.bluebees = 0;
+            game.Splash(hunt.curbee!);
+        }
+
+        Assert.Equal(0, game.Puntos[Counter.Pollen]);
+        Assert.True(game.Puntos[Counter.Honey] > 0 && game.Puntos[Counter.Nectar] > 0);
+    }
+}
