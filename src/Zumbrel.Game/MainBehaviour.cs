@@ -1,6 +1,7 @@
 using Zumbrel.Game.Battle.Collection;
 using Zumbrel.Game.Colony;
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Field.Bee;
 using Zumbrel.Game.Field.Units;
 using Zumbrel.Game.Interface;
 using Zumbrel.Game.Services;
@@ -34,6 +35,8 @@ public abstract class MainBehaviour : GameBehaviour
     protected TagFinder TagFinder => field ??= Scene.Get<TagFinder>();
     protected RedBeeManager RedBeeManager => field ??= Scene.Get<RedBeeManager>();
     protected AcornBees AcornBees => field ??= Scene.Get<AcornBees>();
+    protected PlayerMove PlayerMove => field ??= Scene.Get<PlayerMove>();
+    protected FlowerManager FlowerManager => field ??= Scene.Get<FlowerManager>();
 
     // Battle
     protected CreatureManager CreatureManager => field ??= Scene.Get<CreatureManager>();

@@ -1,5 +1,6 @@
 using Zumbrel.Engine.Drawing;
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Field.Bee;
 using Zumbrel.Game.Field.Units;
 
 namespace Zumbrel.Testing;
@@ -25,6 +26,14 @@ public static class FieldStaging
             game.Puntos.insiderednest = Area.EnemyNest.Bounds.Contains(point);
             game.Scene.Camera.Position = point;
             return game.Step();
+        }
+
+        /// <summary>Moves the player's bee itself, and the camera with it, to a point of any area.</summary>
+        public TestGame PutPlayer(Vector2 point)
+        {
+            var bee = game.Get<PlayerMove>();
+            (bee.Position, bee.targetPosition, bee.moving) = (point, point, false);
+            return game.PlacePlayer(point);
         }
 
         public Worker AddWorker(WorkerTask task = WorkerTask.Idle)

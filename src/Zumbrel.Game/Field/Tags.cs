@@ -13,4 +13,11 @@ public static class Tags
     // Labels, bars and effects.
     public const string PlusCont = "PlusCont", EnemyHP = "EnemyHP", PlayerHP = "PlayerHP";
     public const string PlayerShooter = "PlayerShooter", FxTemporaire = "FxTemporaire", Blue = "Blue";
+
+    // Surfaces, which taps find and bees walk or fly over.
+    public const string Terrain = "Terrain", Air = "Air", Flower = "Flower", WaterSource = "WaterSource", ResinSource = "ResinSource";
+    public const string Drown = "Drown";
+
+    // The loads that the player's bee carries in its mouth.
+    public const string Nectar = "Nectar", Pollen = "Pollen", Water = "Water", Resin = "Resin";
 }

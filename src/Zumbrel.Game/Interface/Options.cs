@@ -127,7 +127,10 @@ public sealed class Options : MainBehaviour
     void ApplySoundEffects()
     {
         Puntos.sfx = Store("sfx", sfx);
-        // WIRE FlowerManager: if (Puntos.sfx) EnableBuzz() else DisableBuzz()
+        if (Puntos.sfx)
+            FlowerManager.EnableBuzz();
+        else
+            FlowerManager.DisableBuzz();
     }
 
     void ShowResetQuestion(bool shown)

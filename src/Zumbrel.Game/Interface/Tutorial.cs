@@ -116,7 +116,7 @@ public sealed class Tutorial : MainBehaviour
 
     protected override void OnStart()
     {
-        // WIRE PlayerMove: if Step <= TutorialStep.BuildHoneyChamber activate the player's egg, else the player bee
+        PlayerMove.Begin(asEgg: Step <= TutorialStep.BuildHoneyChamber);
         tutbt.Active = Step < TutorialStep.Farewell;
         if (Step <= TutorialStep.FetchNectar)
             OpenAfter(FirstDelay);

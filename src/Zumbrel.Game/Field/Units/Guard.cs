@@ -78,7 +78,8 @@ public sealed class Guard : Combatant
         Puntos.Add(Counter.Guards, -1);
         Puntos.guardsdeaths++;
         Fall(Tags.Dead);
-        // WIRE PlayerMove: if (escorted) ArmySoldierDie()
+        if (escorted)
+            PlayerMove.ArmySoldierDie();
         Menus.UpdateResources();
     }
 
@@ -199,7 +200,7 @@ public sealed class Guard : Combatant
 
     void Escort()
     {
-        var player = Scene.Tagged(Tags.Player)[0].Position; // WIRE PlayerMove: PlayerMove.Position
+        var player = PlayerMove.Position;
         Wander(player, rangomovimiento, pace: 1 / 1.2f);
         if (Object.SquaredDistanceTo(player) > LeftBehindSquared)
             targetPos = null;

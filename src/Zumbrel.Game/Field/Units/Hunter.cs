@@ -98,7 +98,7 @@ public abstract class Hunter : Combatant
     protected virtual void SetParalysed(bool stunned) => paralyzed = paraicon.Active = stunned;
 
     // The prey list may be five seconds old.
-    bool IsPrey(SceneObject bee) => bee.IsLive && !(bee.Find<FieldUnit>()?.dead ?? bee.Tag == Tags.Dead && Active); // WIRE PlayerMove: ?? PlayerMove.dead
+    bool IsPrey(SceneObject bee) => bee.IsLive && !(bee.Find<FieldUnit>()?.dead ?? PlayerMove.dead);
 
     void Paralyse()
     {
@@ -114,9 +114,9 @@ public abstract class Hunter : Combatant
 
     IEnumerator<Wait> FightPlayer()
     {
-        // WIRE PlayerMove: FightBack(Object)
+        PlayerMove.FightBack(Object);
         yield return Wait.Seconds(2);
-        // WIRE PlayerMove: Die(Motive)
+        PlayerMove.Die(Motive);
         CancelAllAttacks();
     }
 

@@ -29,10 +29,10 @@ public sealed class Wasp : Hunter
 
         SetParalysed(false);
         Fall(Tags.DeadWasp);
-        if (Puntos.flowers.Find(f => f.obj == selectedobj) is { } flower) // WIRE FlowerManager: GetFlower(selectedobj!)
+        if (FlowerManager.GetFlower(selectedobj!) is { } flower)
         {
             flower.enemies--;
-            // WIRE FlowerManager: EnemiesCleared(flower)
+            FlowerManager.EnemiesCleared(flower);
         }
 
         if (IsBumblebee)

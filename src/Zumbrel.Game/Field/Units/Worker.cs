@@ -46,18 +46,19 @@ public sealed class Worker : Forager
 
     protected override void OnGathered()
     {
-        if (Puntos.flowers.Find(f => f.obj == selectedobj) is not { } flower) // WIRE FlowerManager: GetFlower(selectedobj!)
+        if (FlowerManager.GetFlower(selectedobj!) is not { } flower)
             return;
 
         flower.res--;
         if (Puntos.sapmult >= Dice.Next(1, 101))
         {
             PlusLabel.Take(Scene)?.Show(Position, flower.sapspr, "+1");
-            // WIRE FlowerManager: SapGetter(flower.obj)
+            FlowerManager.SapGetter(flower.obj);
             Puntos.totalsap++;
         }
 
-        // WIRE FlowerManager: if (flower.res <= 0) DepleteFlower(flower.obj)
+        if (flower.res <= 0)
+            FlowerManager.DepleteFlower(flower.obj);
     }
 
     protected override void OnStored()

@@ -1,6 +1,7 @@
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Crafting;
+using Zumbrel.Game.Scenes.Main.Field;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Units;
 
@@ -39,16 +40,21 @@ sealed class MainScene(RunningGame game, Scene scene)
         var nests = new Nests(scene);
         pool.itemsToPool.Add(new(Tags.PlusCont, 8, PlusLabelTemplate.Build));
         pool.itemsToPool.AddRange(new UnitTemplates(nests.Own, nests.Enemy).PoolItems);
+        pool.itemsToPool.AddRange(FieldWorld.Loads);
         Script(new TagFinder());
-        RedColony.Add(this, nests.Enemy, decorations: []); // WIRE field: the enemy nest's decorations, inactive at first
+        var enemyPots = NestRooms.EnemyPots(nests.Enemy);
+        scene.Add(enemyPots);
+        RedColony.Add(this, nests.Enemy, decorations: enemyPots);
         var crs = WildCreatures.Add(scene);
 
         // The cloud save, the flower field and the first creature read firsttimer.
         CloudSave.Add(this, crs);
+        FieldWorld.AddFlowers(this, nests);
 
         // The interface.
         var hud = new MainInterface(this);
         Script(new AcornBees { acorntx = hud.BlueBeeCount });
+        FieldWorld.AddPlayer(this, nests, hud);
 
         // The colony's windows.
         ColonyWindows.Add(this, hud);

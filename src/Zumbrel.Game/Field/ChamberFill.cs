@@ -1,0 +1,30 @@
+using Zumbrel.Engine.UI;
+using Zumbrel.Game.State;
+
+namespace Zumbrel.Game.Field;
+
+/// <summary>Shows how full a chamber of the own nest is: the level of its pot, and its stock over its cap. An unbuilt one stands empty.</summary>
+public sealed class ChamberFill : GameBehaviour
+{
+    const int StepsBetweenLooks = 15;
+
+    public required Chamber chamber { get; init; }
+    public required Counter stock { get; init; }
+
+    /// <summary>Its bottom edge is its pivot: it rises as it is scaled.</summary>
+    public required SceneObject fill { get; init; }
+
+    public required Label amount { get; init; }
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Steps % StepsBetweenLooks != 0)
+            return;
+
+        bool built = Puntos.Level(chamber) > 0;
+        int cap = Puntos.Cap(stock), have = Math.Max(0, Puntos[stock]);
+        fill.Scale = new(1, built && cap > 0 ? Math.Clamp((float)have / cap, 0, 1) : 0);
+        amount.Text = built ? $"{have.ToText()}/{cap.ToText()}" : "";
+        Object.Alpha = built ? 1 : 0.55f;
+    }
+}

@@ -1,0 +1,41 @@
+using Zumbrel.Engine.UI;
+using Zumbrel.Game.Scenes.Kit;
+
+namespace Zumbrel.Game.Scenes.Main.Field;
+
+/// <summary>
+/// What the player's bee is steered and worked with: the four action buttons in the bottom right corner, the card of what lies
+/// underneath, the load it carries, and the joystick.
+/// </summary>
+sealed class FieldControls : Widget
+{
+    readonly Badge army = new();
+
+    public FieldControls() : base("field controls")
+    {
+        Stretch = Axes.Both;
+        Recruit.Face.Children.Add(army);
+        Disband.Active = false;
+        var buttons = new Row
+        {
+            Anchor = At.BottomRight,
+            Position = new(-Theme.ScreenMargin, Theme.ScreenMargin + 30),
+            Gap = 18,
+            Align = At.Bottom,
+            Children = { Disband, Recruit, Source, Drop, Extract },
+        };
+        Children.Add([Card, buttons, Joystick]);
+        foreach (var button in new[] { Extract, Drop, Source })
+            button.Enabled = false;
+    }
+
+    public RoundButton Extract { get; } = new("extract", Tone.Leaf, Art.Icons.Extract, 150, lang => lang.btextract);
+    public RoundButton Drop { get; } = new("drop", Tone.Amber, Art.Icons.Drop, 100, lang => lang.btdrop);
+    public RoundButton Source { get; } = new("source", Tone.Amber, Art.Icons.Source, 100, lang => lang.btsource);
+    public RoundButton Recruit { get; } = new("recruit", Tone.Sky, Art.Icons.Recruit, 100, lang => lang.pt2);
+    public RoundButton Disband { get; } = new("disband", Tone.Ember, Art.Icons.Cross, 76);
+    public Label armytx => army.Label;
+
+    public SelectionCard Card { get; } = new();
+    public JoystickPad Joystick { get; } = new();
+}

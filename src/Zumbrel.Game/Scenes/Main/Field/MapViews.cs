@@ -1,0 +1,73 @@
+using Zumbrel.Engine.UI;
+using Zumbrel.Game.Interface;
+using Zumbrel.Game.Scenes.Kit;
+
+namespace Zumbrel.Game.Scenes.Main.Field;
+
+/// <summary>
+/// The round minimap in the top right corner, which follows the bee, and the big map of the whole meadow that it opens. Both cameras see
+/// only the marks: the flowers, the doors, resin, water, the wild creature and the player.
+/// </summary>
+static class MapViews
+{
+    const float MarkSize = 8, MiniSize = 34, Diameter = 300;
+
+    static readonly Rect Whole = Meadow.Air.Grow(8);
+
+    /// <summary>A mark that only the maps see.</summary>
+    public static Picture Mark(Sprite icon, string name = "mark", float size = 1) =>
+        new(icon, name) { Zoom = MarkSize * size, SeenBy = Views.Map, Layer = WorldLayer.Bars + 10 };
+
+    public static IEnumerable<SceneObject> Marks(Nests nests) =>
+    [
+        Place(Mark(Art.Icons.Hive, size: 1.3f), nests.Own.nestentrance.Position),
+        Place(Mark(Art.Icons.RedBee, size: 1.1f), nests.Enemy.nestentrance.Position),
+        Place(Mark(Art.Icons.Water, size: 1.2f), Landmarks.BirdBath),
+        .. Landmarks.Resin.Select(place => Place(Mark(Art.Icons.Resin, size: 0.9f), place)),
+    ];
+
+    public static void Add(MainScene main, Menus menus, SceneObject player)
+    {
+        var mini = new Camera { Sees = Views.Map, Size = MiniSize };
+        mini.Behaviours.Add(new Hooks { LateUpdate = () => mini.Position = player.Position });
+        var big = new Camera { Sees = Views.Map, Size = Whole.Height / 2, Position = Whole.Centre };
+        main.Scene.Add(mini, big);
+
+        var minimap = new Button("minimap")
+        {
+            Anchor = At.TopRight,
+            Position = new(-Theme.ScreenMargin - 16, -112),
+            Size = new(Diameter),
+            BlocksPointer = true,
+            Children =
+            {
+                new CameraView(mini) { Size = new(Diameter - 26), Round = true },
+                new Image(Art.Field.MapRing) { Size = new(Diameter + 20) },
+            },
+            Clicked = () => menus.ClickMap(true),
+        };
+
+        var width = Whole.Width / Whole.Height * 880;
+        var bigmap = new Button("big map")
+        {
+            Active = false,
+            BlocksPointer = true,
+            Size = new(width + 40, 920),
+            Children =
+            {
+                new Backing(Art.Ui.Panel),
+                new CameraView(big) { Size = new(width, 880) },
+            },
+            Clicked = () => menus.ClickMap(false),
+        };
+        main.Hud.Children.Add(minimap);
+        main.Panels.Children.Add(bigmap);
+        menus.bigmap = bigmap;
+    }
+
+    static SceneObject Place(SceneObject mark, Vector2 at)
+    {
+        mark.Position = at;
+        return mark;
+    }
+}

@@ -1,0 +1,134 @@
+using Zumbrel.Engine.Physics;
+using Zumbrel.Engine.UI;
+using Zumbrel.Game.Field;
+using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Scenes.Kit;
+using Zumbrel.Game.Scenes.Main.Units;
+using Zumbrel.Game.State;
+using static Zumbrel.Game.Art.Nest;
+
+namespace Zumbrel.Game.Scenes.Main.Field;
+
+/// <summary>
+/// The insides of both nests: dark comb, so that gold bees stand out on it, walls of wood, the light of the doorway, the queen with
+/// her thirteen egg slots, and the chambers' pots, filled as far as their stocks.
+/// </summary>
+static class NestRooms
+{
+    const int EggSlots = 13;
+    const float SlotRing = 3.6f;
+
+    static readonly Color[] OwnComb = [Color.Hex(0xB07A3A), Color.Hex(0x9A6A32), Color.Hex(0xC48A40), Color.Hex(0x8A5A2A)];
+    static readonly Color[] EnemyComb = [Color.Hex(0xA0503A), Color.Hex(0x8A4232), Color.Hex(0xB05A40), Color.Hex(0x7A3A2A)];
+
+    public static IEnumerable<SceneObject> Own(Nest nest)
+    {
+        var floor = Area.OwnNest.Bounds;
+        return
+        [
+            .. Room("own nest", floor, OwnComb, seed: 11),
+            Doorway(nest.nestexit.Position, 1),
+            Queen(nest.queenbee),
+            .. Enumerable.Range(0, EggSlots).Select(i => Slot(i, nest.queenbee + Geometry.Heading(90 + i * 360f / EggSlots) * SlotRing)),
+            Pot(nest.honeych, Chamber.Honey, Counter.Honey, Art.Icons.Honey, Color.Hex(0xFFC21F)),
+            Pot(nest.nectarch, Chamber.Nectar, Counter.Nectar, Art.Icons.Nectar, Color.Hex(0xFF80B8)),
+            Pot(nest.pollench, Chamber.Pollen, Counter.Pollen, Art.Icons.Pollen, Color.Hex(0xFFD94A)),
+            Pot(new(-138, 171), Chamber.Wax, Counter.Wax, Art.Icons.Wax, Color.Hex(0xFFF0C8)),
+            Pot(new(-148, 189), Chamber.Propolis, Counter.Propolis, Art.Icons.Propolis, Color.Hex(0xE97E02)),
+        ];
+    }
+
+    public static IEnumerable<SceneObject> Enemy(Nest nest) =>
+        [.. Room("enemy nest", Area.EnemyNest.Bounds, EnemyComb, seed: 12), Doorway(nest.nestexit.Position, -1)];
+
+    /// <summary>The enemy's chambers, which go with their queen.</summary>
+    public static IReadOnlyList<SceneObject> EnemyPots(Nest nest) =>
+        [.. new[] { nest.nectarch, nest.honeych, nest.pollench }.Select(place => new Picture(RedPot) { Position = place, Zoom = 4, Active = false })];
+
+    static IEnumerable<SceneObject> Room(string name, Rect floor, Color[] tones, int seed)
+    {
+        var dice = new Dice(seed);
+        var comb = new Scenery(name);
+        const float across = 1.15f, down = across * 0.866f;
+        int row = 0;
+        for (float y = floor.Min.Y; y < floor.Max.Y + 0.5f; y += down, row++)
+        {
+            for (float x = floor.Min.X + (row % 2) * across / 2; x < floor.Max.X + 0.5f; x += across)
+                comb.Stamp(dice.Next(0, 9) == 0 ? CappedCell : Cell, new(x, y), new(0.5f), 0, dice.Pick(tones));
+        }
+
+        return
+        [
+            new Lawn(floor.Grow(40), Color.Hex(0x3B1E0E)) { SeenBy = Meadow.Both },
+            Seen(comb),
+            Seen(Walls(floor)),
+            new SceneObject(name + " floor") { Tag = Tags.Terrain, Behaviours = { new BoxCollider(floor) } },
+        ];
+    }
+
+    /// <summary>A frame of wood round the comb.</summary>
+    static SceneObject Walls(Rect floor)
+    {
+        var walls = new Scenery("walls") { Layer = WorldLayer.Ground };
+        for (float x = floor.Min.X - 1; x <= floor.Max.X + 1; x += 3.2f)
+        {
+            walls.Stamp(Wall, new(x, floor.Max.Y + 1.6f), new(1), 0);
+            walls.Stamp(Wall, new(x, floor.Min.Y - 1.6f), new(1), 180);
+        }
+
+        for (float y = floor.Min.Y - 1; y <= floor.Max.Y + 1; y += 3.2f)
+        {
+            walls.Stamp(Wall, new(floor.Min.X - 1.6f, y), new(1), 90);
+            walls.Stamp(Wall, new(floor.Max.X + 1.6f, y), new(1), -90);
+        }
+
+        return walls;
+    }
+
+    static SceneObject Seen(SceneObject room)
+    {
+        room.SeenBy = Meadow.Both;
+        return room;
+    }
+
+    static SceneObject Doorway(Vector2 door, float side) =>
+        new Picture(Art.Nest.Doorway) { Position = door + new Vector2(side * 1.2f, 0), Rotation = side > 0 ? 0 : 180, Zoom = 3, Layer = WorldLayer.Ground };
+
+    static SceneObject Queen(Vector2 place)
+    {
+        var body = Rigs.Queen().WithShadow();
+        return new SceneObject("queen")
+        {
+            Position = place,
+            Rotation = 90,
+            Layer = WorldLayer.Bees,
+            Children = { new Picture(RoyalCell) { Zoom = 2, Layer = WorldLayer.Ground }, body },
+        };
+    }
+
+    static SceneObject Slot(int number, Vector2 place) => new Picture(BroodCell, $"egg slot {number + 1}")
+    {
+        Position = place,
+        Zoom = 0.55f,
+        Layer = WorldLayer.Ground,
+        Children = { new Picture(EggSmall, "egg") { Active = false, Zoom = 0.9f } },
+    };
+
+    static SceneObject Pot(Vector2 place, Chamber chamber, Counter stock, Sprite icon, Color liquid)
+    {
+        var fill = new Picture(PotFill) { Color = liquid, Y = -0.36f };
+        var amount = new Label(Theme.OutlinedSmall) { Size = new(220, 36), Wraps = false };
+        var pot = new SceneObject($"{chamber} pot")
+        {
+            Position = place,
+            Layer = WorldLayer.Ground,
+            Children =
+            {
+                new SceneObject { Zoom = 3.2f, Children = { new Picture(PotBack), fill, new Picture(PotFront), new Picture(icon) { Zoom = 0.42f } } },
+                new Billboard { Y = -2.6f, Children = { amount } },
+            },
+        };
+        pot.Behaviours.Add(new ChamberFill { chamber = chamber, stock = stock, fill = fill, amount = amount });
+        return pot;
+    }
+}

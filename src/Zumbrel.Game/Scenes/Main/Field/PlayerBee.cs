@@ -1,0 +1,75 @@
+using Zumbrel.Engine.Physics;
+using Zumbrel.Game.Field;
+using Zumbrel.Game.Field.Bee;
+using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Scenes.Main.Units;
+
+namespace Zumbrel.Game.Scenes.Main.Field;
+
+/// <summary>The player's bee with its shots, its bar and its egg, steered through the field's controls.</summary>
+static class PlayerBee
+{
+    const float Radius = 0.5f;
+
+    /// <summary>The player's egg lies beside the queen.</summary>
+    static readonly Vector2 EggPlace = new(-134, 180);
+
+    public static PlayerMove Add(MainScene main, Nests nests, FieldControls controls, SceneObject snow)
+    {
+        var body = Rigs.Player().WithShadow();
+        var mouth = new SceneObject("mouthpos") { X = 0.62f };
+        var bee = new SceneObject("player")
+        {
+            Tag = Tags.Player,
+            Position = EggPlace,
+            Layer = WorldLayer.Player,
+            Children = { body, mouth, Shots.Water(), Shots.Resin(), UnitEffects.Fight() },
+            Behaviours = { new CircleCollider(Radius) { Senses = true } },
+        };
+        var bar = new GaugeBoard("gather bar", bee, Art.Ui.Fills.Honey, Art.Icons.Extract);
+        var eggPicture = new Picture(Art.Nest.EggSmall) { Zoom = 0.8f };
+        var egg = new SceneObject("player egg") { Active = false, Position = EggPlace, Layer = WorldLayer.Bees, Children = { eggPicture } };
+        var drowning = UnitEffects.Drowning();
+        var card = controls.Card;
+        var player = new PlayerMove
+        {
+            anim = body.Animator,
+            home = nests.Own,
+            enemy = nests.Enemy,
+            joystick = controls.Joystick.Stick,
+            joy = controls.Joystick.Pin,
+            snow = snow,
+            mouthpos = mouth,
+            extractbt = controls.Extract,
+            dropbt = controls.Drop,
+            sourcebt = controls.Source,
+            recruitbt = controls.Recruit,
+            disbandbt = controls.Disband,
+            armytx = controls.armytx,
+            gatherobj = bar,
+            gBar = bar.Gauge.Bar,
+            gathertx = bar.Gauge.Title,
+            flowtx = card.Title,
+            flres = card.Yield,
+            flrestx = card.Trips,
+            carrytx = card.Carried,
+            imgres = card.Load,
+            shooter = bee.Children[2],
+            rshooter = bee.Children[3],
+            bloodsheet = bee.Children[4],
+            drownbubble = drowning,
+            playeregg = egg,
+        };
+        bee.Behaviours.Add(player);
+        egg.Behaviours.Add(new PlayerEggBorner { player = player, eggsmall = Art.Nest.EggSmall, egglarge = Art.Nest.EggLarge, spr = eggPicture });
+        main.Scene.Add(bee, bar, egg, drowning);
+        main.Scene.Camera.Behaviours.Add(new FollowPlayer { player = bee });
+
+        controls.Extract.Clicked = player.ExtractBT;
+        controls.Drop.Clicked = player.DropBT;
+        controls.Source.Clicked = player.SourceBT;
+        controls.Recruit.Clicked = player.CallSoldiers;
+        controls.Disband.Clicked = player.DisbandBT;
+        return player;
+    }
+}
