@@ -95,6 +95,7 @@ public sealed partial class PopulateMap : MainBehaviour
         SaveData.SaveMapCreature();
         Quests.GenerateDailies(true);
         AcornBees.RespawnBee();
+        ItemShop.CheckDPack();
         RedBeeManager.SpawnRedAntsFirstTime();
         LoadHolidayEvent();
         Finish();
@@ -113,7 +114,7 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         if (Puntos.evento != 1)
             return;
-        // WIRE Xmas1: LoadEvent()
+        Xmas1.LoadEvent();
     }
 
     /// <summary>The load is done for the player. From now on the window's close button saves before quitting.</summary>
