@@ -8,17 +8,17 @@ namespace Zumbrel.Game.Scenes.Main.Calendar;
 /// <summary>The holiday calendar: ten days in two rows, each with its prize and a tick once claimed, and the event's button on the HUD.</summary>
 static class CalendarWindow
 {
-    const float Card = 176;
+    const float Card = 160;
 
     public static Xmas1 Add(MainScene main, Menus menus)
     {
         var window = new Window("calendar", new(1200, 760), lang => lang.xevent) { Y = -4, Active = false };
         var days = new List<Widget>();
         var ticks = new List<Widget>();
-        var grid = new Column { Gap = 22 };
+        var grid = new Column { Gap = 44 };
         for (int row = 0; row < 2; row++)
         {
-            var line = new Row { Gap = 22 };
+            var line = new Row { Gap = 40 };
             for (int day = row * 5; day < row * 5 + 5; day++)
             {
                 var (card, tick) = Day(day);
@@ -37,7 +37,7 @@ static class CalendarWindow
         {
             Stretch = Axes.Both,
             Gap = Theme.Gap,
-            Children = { new FixedLabel(Theme.Prose, lang => lang.loginevery) { Stretch = Axes.X, Height = 40 }, grid, claim },
+            Children = { new FixedLabel(Theme.Prose, lang => lang.loginevery) { Stretch = Axes.X, Height = 40 }, new Widget { Height = 30 }, grid, claim },
         });
         main.Panels.Children.Add(window);
 
@@ -45,7 +45,7 @@ static class CalendarWindow
         var button = new RoundButton("event", Tone.Ember, Art.Icons.Gift, 96, lang => lang.xmas)
         {
             Anchor = At.TopRight,
-            Position = new(-Theme.ScreenMargin - 8, -230),
+            Position = new(-Theme.ScreenMargin - 110, -470),
             Active = false,
             Behaviours = { Motion.Pulse(swell: 0.05f, period: 1.6f) },
         };
@@ -72,7 +72,7 @@ static class CalendarWindow
     static (Widget Card, Widget Tick) Day(int day)
     {
         bool gems = day == Xmas1.LastDay;
-        var tick = new Icon(Art.Icons.Check, 84) { Name = "tick", Anchor = At.BottomRight, Position = new(10, -10), Active = false };
+        var tick = new Icon(Art.Icons.Check, 70) { Name = "tick", Anchor = At.TopRight, Position = new(16, 16), Active = false };
         var card = new Widget($"day-{(day + 1).ToText()}")
         {
             Size = new(Card, Card + 36),

@@ -18,8 +18,8 @@ static class ShopWindow
         foreach (var tab in new[] { items, gems })
             tab.Changed = on => { if (on) main.Scene.Get<SoundFX>().MenuClick1(); };
 
-        var tokens = new PriceButton("tokens", Tone.Leaf, Art.Icons.Gem, lang => lang.buy) { Amount = { Text = ItemShop.TokenPacks[0].Price.ToText() } };
-        var skins = new PushButton("skins", Tone.Amber, lang => lang.skins, Art.Icons.Play);
+        var tokens = new PushButton("tokens", Tone.Leaf, lang => lang.buy, Art.Icons.Gem);
+        var skins = new PushButton("skins", Tone.Amber, lang => lang.tryon, Art.Icons.Play);
         var pack = new PriceButton("daily pack", Tone.Leaf, Art.Icons.Gem, lang => lang.buy) { Enabled = false, Amount = { Text = ItemShop.dpackpr.ToText() } };
         var watch = new PushButton("watch ad", Tone.Sky, lang => lang.watch, Art.Icons.Video);
         var rename = new PriceButton("rename", Tone.Amber, Art.Icons.Gem, lang => lang.namechangelong) { Amount = { Text = SaveData.RenamePrice.ToText() } };
