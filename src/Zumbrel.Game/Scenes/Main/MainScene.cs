@@ -1,8 +1,8 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Calendar;
 using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Crafting;
 using Zumbrel.Game.Scenes.Main.Field;
-using Zumbrel.Game.Scenes.Main.Calendar;
 using Zumbrel.Game.Scenes.Main.Hud;
 using Zumbrel.Game.Scenes.Main.Shop;
 using Zumbrel.Game.Scenes.Main.Units;
