@@ -31,6 +31,7 @@ public abstract class MainBehaviour : GameBehaviour
     protected Quests Quests => field ??= Scene.Get<Quests>();
     protected Perks Perks => field ??= Scene.Get<Perks>();
     protected Xmas1 Xmas1 => field ??= Scene.Get<Xmas1>();
+    protected CraftManager CraftManager => field ??= Scene.Get<CraftManager>();
 
     // Field
     protected ObjectPooler ObjectPooler => field ??= Scene.Get<ObjectPooler>();

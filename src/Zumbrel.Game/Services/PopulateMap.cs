@@ -102,10 +102,7 @@ public sealed partial class PopulateMap : MainBehaviour
     }
 
     /// <summary>Moves the inventory read at start-up into the live one.</summary>
-    static void LoadInventory()
-    {
-        // WIRE CraftManager: LoadInventory()
-    }
+    void LoadInventory() => CraftManager.LoadInventory();
 
     /// <summary>Moves the creatures read at start-up into the collection.</summary>
     void LoadCreatures() => CreatureManager.LoadCreatures();
