@@ -120,6 +120,7 @@ public sealed partial class CraftManager : MainBehaviour
     {
         infopanel.Active = false;
         RefreshInv();
+        CreatureManager.CloseInfoPanels();
     }
 
     public void ClickInfoPanel()

@@ -63,6 +63,7 @@ public sealed partial class Menus : MainBehaviour
             CraftManager.HideInv();
             if (Puntos.creatures.Count > 0)
                 CreatureManager.RefreshList();
+            CreatureManager.CloseInfoPanels();
         }
 
         CraftManager.infopanel.Active = false;

@@ -22,7 +22,8 @@ static class CraftWindow
         ];
         foreach (var tab in tabs)
             tab.Changed = _ => main.Scene.Get<SoundFX>().MenuClick1();
-        main.Script(CollectionScreen.Build(main, tabs[^1].Page, crs));
+        var collection = main.Script(CollectionScreen.Build(main, tabs[^1].Page, crs));
+        CareView.Add(main, collection);
         var craft = main.Script(Crafting(main, tabs[0].Page, tabs[1].Page));
 
         // Leaving a tab puts back what it had picked up.
