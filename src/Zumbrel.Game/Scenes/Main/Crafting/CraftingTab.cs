@@ -17,7 +17,7 @@ static class CraftingTab
     /// <summary>The slots' centres are this far apart: a drop lands within a reach that grows with the map's zoom.</summary>
     public const float SlotDistance = 380;
 
-    const float TileSize = 118, SlotSize = 190;
+    const float TileSize = 142, SlotSize = 190;
 
     public static readonly IReadOnlyList<Sprite> Materials = [Art.Icons.Honey, Art.Icons.Nectar, Art.Icons.Pollen, Art.Icons.Wax];
 
@@ -93,7 +93,7 @@ static class CraftingTab
     static (MaterialTile, Draggable) Tile(int id)
     {
         var count = new Label(Theme.Outlined with { Size = 26 }) { Name = "numtx", Anchor = At.BottomRight, Position = new(-10, 30), Wraps = false };
-        var name = new Label(Theme.Small with { Size = 20 }) { Name = "name", Anchor = At.Bottom, Stretch = Axes.X, Height = 28, Y = 4, Wraps = false };
+        var name = new Label(Theme.Small with { Size = 19 }) { Name = "name", Anchor = At.Bottom, Stretch = Axes.X, Margin = new(2, 0), Height = 28, Y = 4, Wraps = false, SmallestSize = 16 };
         var tile = new CardButton(id.ToText()) { Size = new(TileSize), PicksUpAlong = Axes.Both };
         tile.Face.Children.Add([new Icon(PictureOf(id), 78) { Name = "ico", Y = 12 }, count, name]);
         return (new(tile, count, name), tile);

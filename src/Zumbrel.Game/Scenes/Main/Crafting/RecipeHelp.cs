@@ -1,3 +1,4 @@
+using Zumbrel.Game.Interface;
 using Zumbrel.Game.Scenes.Kit;
 using Zumbrel.Game.Scenes.Main.Collection;
 using static Zumbrel.Game.Colony.CraftRecipes;
@@ -44,7 +45,7 @@ static class RecipeHelp
 
     static Column Section(Func<State.Lang, string> title, IEnumerable<Line> lines, Sprite icon)
     {
-        var column = new Column { Size = new(440, 700), Gap = 10, Align = At.Top, Children = { new Row { Gap = 10, Children = { new Icon(icon, 48), new Heading(title) { Width = 370 } } } } };
+        var column = new Column { Size = new(440, 700), Gap = 10, Align = At.Top, Children = { new Row { Gap = 10, Children = { new Icon(icon, 48), new FixedLabel(Theme.Heading with { Size = 28 }, title) { Size = new(370, 48), Align = At.Left, Wraps = false } } } } };
         foreach (var line in lines)
         {
             column.Children.Add(new Widget
@@ -52,7 +53,7 @@ static class RecipeHelp
                 Size = new(440, 84),
                 Children =
                 {
-                    new Backing(Art.Ui.Rounded) { Color = Interface.Palette.Parchment },
+                    new Backing(Art.Ui.Rounded) { Color = Palette.Parchment },
                     new Row
                     {
                         Gap = 8,

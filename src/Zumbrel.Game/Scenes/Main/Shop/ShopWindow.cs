@@ -20,9 +20,9 @@ static class ShopWindow
 
         var tokens = new PushButton("tokens", Tone.Leaf, lang => lang.buy, Art.Icons.Gem);
         var skins = new PushButton("skins", Tone.Amber, lang => lang.tryon, Art.Icons.Play);
-        var pack = new PriceButton("daily pack", Tone.Leaf, Art.Icons.Gem, lang => lang.buy) { Enabled = false, Amount = { Text = ItemShop.dpackpr.ToText() } };
+        var pack = new PriceButton("daily pack", Tone.Leaf, Art.Icons.Gem) { Enabled = false, Amount = { Text = ItemShop.dpackpr.ToText() } };
         var watch = new PushButton("watch ad", Tone.Sky, lang => lang.watch, Art.Icons.Video);
-        var rename = new PriceButton("rename", Tone.Amber, Art.Icons.Gem, lang => lang.namechangelong) { Amount = { Text = SaveData.RenamePrice.ToText() } };
+        var rename = new PriceButton("rename", Tone.Amber, Art.Icons.Gem) { Amount = { Text = SaveData.RenamePrice.ToText() } };
 
         var preview = Scenes.Skins.All[main.Game.Puntos.skinsel][Scenes.Skins.Preview];
         Offer tokenOffer = new("token offer", lang => lang.btokens, null, Art.Shop.Tokens100, tokens) { Line = { Text = "x30  x100  x250" } };
