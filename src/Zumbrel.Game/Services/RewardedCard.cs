@@ -67,7 +67,8 @@ public sealed class RewardedCard : MainBehaviour
             yield return Wait.NextStep;
         }
 
-        (secondstx.Text, ring.Fill) = ("", 0);
+        // A full ring and the token that the card has earned.
+        (secondstx.Text, ring.Fill) = ("+1", 1);
         if (!earned)
         {
             earned = true;

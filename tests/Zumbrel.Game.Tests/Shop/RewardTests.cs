@@ -1,6 +1,6 @@
 using Zumbrel.Game.Services;
 using Zumbrel.Game.State;
-using Zumbrel.Online;
+using Zumbrel.Game.Tests.Colony;
 
 namespace Zumbrel.Game.Tests.Shop;
 
@@ -82,11 +82,5 @@ public sealed class RewardTests
     static void NextDay(TestGame game, int evento = 1) => Reload(game, TimeSpan.FromDays(1), evento);
 
     /// <summary>Starts the game again later with the holiday switch as the loading scene reads it.</summary>
-    static void Reload(TestGame game, TimeSpan after, int evento = 1)
-    {
-        game.Operator.Set(Instances.User1, $"users/{game.Account.UserId}/pInfo/nickname", "\"Player\"");
-        game.Relaunch(after).SignInDirectly();
-        new LoadPuntos(game.Game).Read(game.Stored(""));
-        game.Enter(SceneNames.Main, puntos => puntos.evento = evento).WaitUntil(() => game.Get<PopulateMap>().Loaded).Wait(0.5);
-    }
+    static void Reload(TestGame game, TimeSpan after, int evento = 1) => game.Reopen(after, puntos => puntos.evento = evento);
 }
