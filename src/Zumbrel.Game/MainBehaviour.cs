@@ -37,9 +37,9 @@ public abstract class MainBehaviour : GameBehaviour
     protected ObjectPooler ObjectPooler => field ??= Scene.Get<ObjectPooler>();
     protected TagFinder TagFinder => field ??= Scene.Get<TagFinder>();
     protected RedBeeManager RedBeeManager => field ??= Scene.Get<RedBeeManager>();
-    protected AcornBees AcornBees => field ??= Scene.Get<AcornBees>();
     protected PlayerMove PlayerMove => field ??= Scene.Get<PlayerMove>();
     protected FlowerManager FlowerManager => field ??= Scene.Get<FlowerManager>();
+    protected AcornBees AcornBees => field ??= Scene.Get<AcornBees>();
 
     // Battle
     protected CreatureManager CreatureManager => field ??= Scene.Get<CreatureManager>();

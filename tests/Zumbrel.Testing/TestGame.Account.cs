@@ -37,7 +37,11 @@ public sealed partial class TestGame
     {
         SignInDirectly();
         Puntos.tutindexcompleted = Puntos.tutorialmaxindex + 1;
-        return Enter(SceneNames.Main, prepare).WaitUntil(() => Get<Game.Services.PopulateMap>().Loaded, 15);
+        Enter(SceneNames.Main, prepare).WaitUntil(() => Get<Game.Services.PopulateMap>().Loaded, 15);
+
+        // Stored too, so that a restart finds the guide finished rather than hatching the bee from its egg again.
+        Get<Game.Services.SaveData>().SaveTutorial();
+        return this;
     }
 
     /// <summary>What the backend holds at a path of one of the databases other than the user database.</summary>

@@ -85,12 +85,13 @@ public sealed partial class BehavMenu
             if (Dice.Next(1, 101) > Puntos.sapmult)
                 continue;
 
-            // WIRE FlowerManager: SapGetter(flower.obj)
+            FlowerManager.SapGetter(flower.obj);
             Puntos.totalsap++;
             saps++;
         }
 
-        // WIRE FlowerManager: if (flower.res <= 0) DepleteFlower(flower.obj)
+        if (flower.res <= 0)
+            FlowerManager.DepleteFlower(flower.obj);
         return saps;
     }
 

@@ -191,5 +191,5 @@ public sealed partial class BehavMenu : MainBehaviour
 
     /// <summary>The record of a source flower that is still on the map.</summary>
     Flower? Source(SceneObject? source) =>
-        source is null ? null : Puntos.flowers.Find(flower => flower.obj == source); // WIRE FlowerManager: GetFlower(source)
+        source is null ? null : FlowerManager.GetFlower(source);
 }

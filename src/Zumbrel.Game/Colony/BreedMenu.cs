@@ -8,17 +8,14 @@ namespace Zumbrel.Game.Colony;
 /// Breeding: bees ordered one at a time hatch from eggs in the brood chamber, a worker every 15 s and a guard every 30 s of real
 /// time, in two queues that share the egg slots. The queues survive restarts and sleeps second by second, and gems hatch one at once.
 /// </summary>
-public sealed partial class BreedMenu : MainBehaviour
+public sealed partial class BreedMenu : Resyncing
 {
-    const int SecondsPerGem = 5, ResyncSeconds = 3, NotificationGrace = 5;
+    const int SecondsPerGem = 5, NotificationGrace = 5;
 
     public required BreedQueue workers, guards;
 
     /// <summary>The busy mark, shown while a queue runs.</summary>
     public required Widget hourglass;
-
-    /// <summary>From a focus gain until the resync.</summary>
-    bool returnedfrombg;
 
     BreedQueue[] Queues => [workers, guards];
 
@@ -77,24 +74,8 @@ public sealed partial class BreedMenu : MainBehaviour
 
     public void SpawnNewGuard(bool saveq) => Hatch(guards, saveq);
 
-    protected override void OnFocus(bool focused)
-    {
-        if (!focused || returnedfrombg)
-            return;
-
-        returnedfrombg = true;
-        Run(Wait());
-    }
-
-    IEnumerator<Wait> Wait()
-    {
-        SaveData.SaveSrvTime();
-        yield return Engine.Wait.RealSeconds(ResyncSeconds);
-        RecoverTime();
-    }
-
     /// <summary>Counts the seconds that passed while the game was away, each of them once.</summary>
-    void RecoverTime()
+    public override void RecoverTime()
     {
         long now = Puntos.ClockSecond;
         if (Puntos.nettime >= 1000 && SaveData.Connected())
@@ -226,7 +207,7 @@ public sealed partial class BreedMenu : MainBehaviour
         queue.tomake = 0;
         End(queue);
         Menus.UpdateResources();
-        SaveData.SaveResources();
+        SaveData.SaveGems();
     }
 
     /// <summary>Replays a saved queue at load, one step for each second that has passed since its save.</summary>

@@ -7,12 +7,12 @@ namespace Zumbrel.Game.Colony;
 /// The six chambers: building and upgrading them on countdowns that survive restarts and sleeps, finishing those for gems, and
 /// what a new level brings. The chambers window that shows it all is the other half of this class.
 /// </summary>
-public sealed partial class ColonyMenu : MainBehaviour
+public sealed partial class ColonyMenu : Resyncing
 {
     /// <summary>What is left of a countdown that gems or a resync bring to its end: it then ends in a step of its own.</summary>
     const double LastMoment = 0.1;
 
-    const int SecondsPerGem = 30, ResyncSeconds = 3, NotificationGrace = 5;
+    const int SecondsPerGem = 30, NotificationGrace = 5;
 
     /// <summary>The order in which the chambers are counted down, and in which those resumed after a load are turned on.</summary>
     static readonly Chamber[] CountingOrder =
@@ -25,9 +25,6 @@ public sealed partial class ColonyMenu : MainBehaviour
 
     /// <summary>The chamber shown in the window, on which its buttons act.</summary>
     public Chamber selectedch;
-
-    /// <summary>From a focus gain until the resync: completions wait, as the game time did not count the time away.</summary>
-    bool returnedfrombg;
 
     /// <summary>A gem finish lets a completion through a pending resync, until the next completion.</summary>
     bool gemmed;
@@ -119,7 +116,7 @@ public sealed partial class ColonyMenu : MainBehaviour
     }
 
     /// <summary>Sets each countdown to the time that the server clock says has passed since its start.</summary>
-    public void RecoverTime()
+    public override void RecoverTime()
     {
         long now = Puntos.ClockSecond;
         if (Puntos.nettime >= 1000 && SaveData.Connected())
@@ -148,28 +145,14 @@ public sealed partial class ColonyMenu : MainBehaviour
             if (resume <= 0)
                 continue;
 
-            (countdowns[chamber].Running, resume) = (true, 0);
+            // The loader's count of the time since the start stands in for the resync's if the clock cannot be asked now.
+            var countdown = countdowns[chamber];
+            (countdown.Running, countdown.Timer, resume) = (true, Math.Min(resume, Puntos.UpgradeLength(chamber) - LastMoment), 0);
             UpdateWindowsAfterLoadData();
         }
 
         foreach (var chamber in CountingOrder)
             Step(chamber);
-    }
-
-    protected override void OnFocus(bool focused)
-    {
-        if (!focused || returnedfrombg)
-            return;
-
-        returnedfrombg = true;
-        Run(Wait());
-    }
-
-    IEnumerator<Wait> Wait()
-    {
-        SaveData.SaveSrvTime();
-        yield return Engine.Wait.RealSeconds(ResyncSeconds);
-        RecoverTime();
     }
 
     void Step(Chamber chamber)
@@ -179,6 +162,7 @@ public sealed partial class ColonyMenu : MainBehaviour
             return;
 
         countdown.Timer += Clock.Delta;
+        // Until the resync, the game time has not counted the time away, so completions wait for it.
         if (countdown.Timer >= Puntos.UpgradeLength(chamber) && (!returnedfrombg || Puntos.guest || gemmed))
             Complete(chamber);
 
@@ -236,7 +220,7 @@ public sealed partial class ColonyMenu : MainBehaviour
     {
         if (chamber == Chamber.Brood)
         {
-            // WIRE CreatureManager: UpdateGuardBeeLvsTX()
+            CreatureManager.UpdateGuardBeeLvsTX();
             if (newlevel == 2)
                 Tutorial.CompleteUpTo(TutorialStep.RaiseBroodChamber);
         }
@@ -252,7 +236,7 @@ public sealed partial class ColonyMenu : MainBehaviour
     void BuildingCompleteMSG(Chamber chamber)
     {
         DisableHammer();
-        // WIRE PlayerMove: CheckTriggersFromOutsideScript()
+        PlayerMove.CheckTriggersFromOutsideScript();
         SaveData.SaveChambers();
         Alerts.ShowAlertWin(ChamberLooks.Icon(chamber), null, 0, Lang.upgradecomplete, "", "");
     }

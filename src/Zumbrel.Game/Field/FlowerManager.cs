@@ -1,5 +1,6 @@
 using Zumbrel.Game.Field.Units;
 using Zumbrel.Game.State;
+using Zumbrel.Game.State.Records;
 
 namespace Zumbrel.Game.Field;
 
@@ -56,6 +57,19 @@ public sealed class FlowerManager : MainBehaviour
             Puntos.flowers.Add(flower);
             SpawnEnemies(flower.enemies, flower.enemytype, flower);
         }
+    }
+
+    /// <summary>Puts a saved flower back where it stood, with its stock, its living guards, and its choice as the workers' source.</summary>
+    public void Replant(FlowerRecord saved)
+    {
+        var obj = flowers[(int)saved.Kind - 1];
+        var flower = new Flower(saved.Kind, saved.Yield, obj, saved.X, saved.Y, saved.Loads, saved.Guards, saved.GuardKind, sapsprites[(int)saved.Kind - 1]);
+        Puntos.flowers.Add(flower);
+        SpawnEnemies(flower.enemies, flower.enemytype, flower);
+        if (saved.IsSource && saved.Yield == FlowerYield.Nectar)
+            Puntos.sourceflower = obj;
+        else if (saved.IsSource)
+            Puntos.sourcepollen = obj;
     }
 
     /// <summary>Grows a flower of a kind at a free spot, with its guards, and saves the field.</summary>

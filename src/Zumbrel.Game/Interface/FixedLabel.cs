@@ -20,6 +20,13 @@ public sealed class FixedLabel : Label
 
     public void Fill(Lang lang) => Text = wording(lang);
 
+    /// <summary>Relabels every fixed label of a scene, after a change of language.</summary>
+    public static void FillAll(Scene scene, Lang lang)
+    {
+        foreach (var label in scene.Roots.SelectMany(root => root.Descendants()).OfType<FixedLabel>())
+            label.Fill(lang);
+    }
+
     sealed class FirstFill(FixedLabel label) : GameBehaviour
     {
         protected override void OnCreate() => label.Fill(Lang);

@@ -9,8 +9,7 @@ public sealed class LoadTexts : GameBehaviour
         if (fontc)
             EnlargeOnce();
 
-        foreach (var label in Scene.Roots.SelectMany(root => root.Descendants()).OfType<FixedLabel>())
-            label.Fill(Lang);
+        FixedLabel.FillAll(Scene, Lang);
     }
 
     protected override void OnStart() => EnlargeOnce();

@@ -5,7 +5,10 @@ namespace Zumbrel.Game.Scenes;
 /// <summary>The logo grows out of the dark, and a gleam runs ahead of the light that sweeps over it.</summary>
 static class IntroScene
 {
-    static readonly Color Dark = Color.Hex(0x2A1208), Unlit = Color.Hex(0x8A5530);
+    /// <summary>What the intro fades to, and the sign-in scene out of.</summary>
+    internal static readonly Color Dark = Color.Hex(0x2A1208);
+
+    static readonly Color Unlit = Color.Hex(0x8A5530);
 
     public static void Build(Scene scene)
     {

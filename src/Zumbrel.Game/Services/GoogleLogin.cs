@@ -124,6 +124,7 @@ public sealed partial class GoogleLogin : GameBehaviour
         if (settings.GetFloat("joyposx") is { } x)
             (Puntos.joystickmoved, Puntos.joypos) = (true, new(x, settings.GetFloat("joyposy") ?? 0));
         Lang.lang = settings.GetInt("lang") is { } index ? Lang.FromIndex(index) : Lang.FromLocale(Game.Device.SystemLanguage);
+        FixedLabel.FillAll(Scene, Lang);
     }
 
     void CheckServicesReady() => Game.Online.CheckReady(WhileAlive<bool>(OnReady));

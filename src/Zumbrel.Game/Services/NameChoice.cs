@@ -32,7 +32,9 @@ public sealed class NameChoice(GameBehaviour screen)
     /// <summary>For the field's edits.</summary>
     public void ValueChangeCheck(string text)
     {
-        entrada.Text = NicknameRules.Filter(text);
+        // Put back only when changed, since that moves the caret to the end.
+        if (NicknameRules.Filter(text) is var filtered && filtered != text)
+            entrada.Text = filtered;
         checking = false;
     }
 

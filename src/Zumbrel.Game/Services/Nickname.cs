@@ -121,7 +121,11 @@ public sealed class Nickname : GameBehaviour
         string uid = Puntos.fbid!;
         var account = Game.Online.Auth.User;
         var tree = SaveTree.Database(Game.Online, Puntos.userdb).Child("users").Child(uid);
-        var acknowledged = new Acknowledgements(WriteIndexEntry, Failed);
+        var acknowledged = new Acknowledgements(WriteIndexEntry, error =>
+        {
+            if (!IsDestroyed)
+                Failed(error);
+        });
         tree.Remove(acknowledged.One());
         tree.At("pInfo/name").Set(account?.DisplayName ?? "", acknowledged.One());
         tree.At("pInfo/email").Set(account?.Email ?? "", acknowledged.One());
@@ -134,6 +138,7 @@ public sealed class Nickname : GameBehaviour
 
         void WriteIndexEntry() => Game.Online.Database(Instances.Index).Child("users").Child(uid).Set(Puntos.userdb, WhileAlive<OnlineError?>(error =>
         {
+            // Only now is the account known: a kill before this leaves a new account, whose leftovers the next registration clears.
             if (error is not null)
             {
                 Failed(error);

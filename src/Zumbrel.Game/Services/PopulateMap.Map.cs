@@ -73,15 +73,13 @@ public sealed partial class PopulateMap
         string text = node.Exists ? Unquoted(node) : "";
         if (text.Length <= 1)
         {
-            // WIRE FlowerManager: the flowers of a new game
+            FlowerManager.SpawnInitialFlowers();
             return;
         }
 
         // Each flower goes to the meadow, which adds it to the flowers with its object, its guards and its sap.
         foreach (var flower in FlowerRecord.ParseList(text))
-        {
-            // WIRE FlowerManager: Puntos.flowers.Add(new Flower(...)); SpawnEnemies(flower.Guards, flower.GuardKind, ...); the source flowers
-        }
+            FlowerManager.Replant(flower);
     }
 
     /// <summary>The breeding queues go on from the second of their last save.</summary>

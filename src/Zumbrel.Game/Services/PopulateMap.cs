@@ -90,9 +90,6 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         SaveData.AllAreasRead();
         SaveData.InitialWrite();
-
-        // The collection put out the first creature before a write to the map was allowed.
-        SaveData.SaveMapCreature();
         Quests.GenerateDailies(true);
         AcornBees.RespawnBee();
         ItemShop.CheckDPack();

@@ -28,7 +28,7 @@ public sealed partial class SaveData
         SaveRedBees();
         // WIRE FindBattle: SavePVPData() here and in SaveAll2, the defence record with CalcPVPScoreDef's score
         SaveStats();
-        // WIRE PlayerMove: SavePrefZoom()
+        PlayerMove.SavePrefZoom();
     }
 
     /// <summary>The periodic save, which closing the panels asks for while no other has run in the last 45 seconds.</summary>

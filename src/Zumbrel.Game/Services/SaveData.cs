@@ -41,6 +41,10 @@ public sealed partial class SaveData : MainBehaviour
         refix = Game.Online.Database(Instances.Index);
         refpvp = Game.Online.Database(Instances.Pvp);
         tree = refuser.Child("users").Child(Puntos.fbid);
+
+        // A new game has nothing stored that an early save could overwrite: the meadow and the collection save as they start.
+        if (Puntos.firsttimer)
+            AllAreasRead();
     }
 
     /// <summary>The map areas that the map loader has read in this visit.</summary>

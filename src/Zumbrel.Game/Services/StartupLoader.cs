@@ -35,8 +35,8 @@ public sealed partial class StartupLoader : GameBehaviour
     /// <summary>The account's user database, or the one that registration chooses.</summary>
     Reference Refuser => SaveTree.Database(Game.Online, Puntos.userdb);
 
-    /// <summary>Sets the server clock from a timestamp written and read back, then runs <paramref name="then"/>.</summary>
-    public void GetServerTime(Action? then = null)
+    /// <summary>Sets the server clock from a timestamp written and read back.</summary>
+    public void GetServerTime()
     {
         var time = Refuser.Child("users").Child(Uid).Child("Time");
         time.SetServerTime();
@@ -48,7 +48,6 @@ public sealed partial class StartupLoader : GameBehaviour
                 return;
             }
             Puntos.SetClock(serverTimestamp);
-            then?.Invoke();
         }), WhileAlive<OnlineError>(LoadFailed));
     }
 

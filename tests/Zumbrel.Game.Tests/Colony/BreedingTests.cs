@@ -16,7 +16,7 @@ public sealed class BreedingTests
         Assert.Equal(["6"], game.TextsIn("finish-workers"));
         game.Click("breed-worker").WaitForText(game.Lang.currentlylaying, 1);
         Assert.Equal(18, game.Puntos[Counter.Honey]);
-        Assert.Equal(2, game.Scene.Roots.Count(root => root is Picture { Sprite: not null } egg && egg.Name.StartsWith("egg slot", StringComparison.Ordinal)));
+        Assert.Equal(2, game.Scene.Roots.Count(slot => slot.Name.StartsWith("egg slot", StringComparison.Ordinal) && slot.Children.Any(egg => egg is Picture { Sprite: not null })));
 
         game.Wait(14.5);
         Assert.Equal(0, game.Puntos[Counter.Workers]);

@@ -35,6 +35,19 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void Kills_count_every_ten_seconds_and_those_of_the_last_moments_on_leaving()
+    {
+        using var game = TestGame.New().EnterMainSignedIn();
+        game.Puntos.waspskilled += 2;
+        game.Wait(10.1);
+        Assert.Equal(2, game.Puntos.misiones[13].amm);
+
+        (game.Puntos.waspskilled, game.Puntos.bumbskilled) = (game.Puntos.waspskilled + 1, game.Puntos.bumbskilled + 4);
+        game.Wait(3).Enter(SceneNames.Main).WaitForWrites();
+        Assert.Equal(("3_0", "4_0"), (game.Stored("Quests/13").Text, game.Stored("Quests/23").Text));
+    }
+
+    [Fact]
     public void A_new_server_day_draws_new_dailies_once()
     {
         using var game = TestGame.New().EnterMainSignedIn(puntos => puntos.honeychamberlv = 5);

@@ -22,12 +22,9 @@ public sealed class FlowerFieldTests
     public void A_rose_drunk_dry_springs_up_elsewhere_with_a_fresh_stock()
     {
         using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 1);
-        var rose = game.Puntos.flowers[0];
-        rose.res = 1;
-        game.PutPlayer(new(rose.locx, rose.locy)).Click("extract").Wait(4.1);
+        var (rose, grown) = DrinkTheRoseDry(game);
 
         Assert.True(game.Shows(game.Lang.resdepleted));
-        var grown = game.Puntos.flowers.Single(flower => flower.type == FlowerKind.Rose);
         Assert.Same(rose.obj, grown.obj);
         Assert.Equal((200, 0, true), (grown.res, grown.enemies, grown.obj.Active));
         Assert.True(grown.locx is >= 41 and <= 129 && grown.locy is >= 130 and <= 239 && grown.locx == MathF.Round(grown.locx));
@@ -35,6 +32,23 @@ public sealed class FlowerFieldTests
             Assert.True(Vector2.DistanceSquared(new(grown.locx, grown.locy), new(other.locx, other.locy)) >= 200);
         Assert.True(Vector2.DistanceSquared(new(grown.locx, grown.locy), new(30, 150)) >= 300);
         Assert.Equal(Zumbrel.Game.Field.Bee.Load.Nectar, game.Bee.carrying);
+    }
+
+    [Fact]
+    public void A_regrown_rose_and_the_guards_left_alive_are_where_they_were_after_a_restart()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(state => state.honeychamberlv = 1);
+        var (_, grown) = DrinkTheRoseDry(game);
+        GuardsOf(game, game.Puntos.flowers.Single(flower => flower.type == FlowerKind.Sunflower))[0].Die();
+        game.Get<Zumbrel.Game.Services.SaveData>().SaveFlowers();
+        var before = game.Puntos.flowers.Select(flower => (flower.type, flower.locx, flower.locy, flower.res, flower.enemies)).ToList();
+        game.Store("pInfo/nickname", "\"Zumbi\"").WaitForWrites().Close().Relaunch();
+
+        game.SignInDirectly().Enter(SceneNames.Main).Wait(2);
+        var after = game.Puntos.flowers.Select(flower => (flower.type, flower.locx, flower.locy, flower.res, flower.enemies)).ToList();
+        Assert.Equal(before.OrderBy(flower => flower.type), after.OrderBy(flower => flower.type));
+        Assert.Equal(new(grown.locx, grown.locy), game.Puntos.flowers.Single(flower => flower.type == FlowerKind.Rose).obj.Position);
+        Assert.Equal(2, GuardsOf(game, game.Puntos.flowers.Single(flower => flower.type == FlowerKind.Sunflower)).Count);
     }
 
     [Fact]
@@ -103,6 +117,15 @@ public sealed class FlowerFieldTests
 
         Assert.DoesNotContain(label.Object, taken);
         Assert.Equal(12, taken.Distinct().Count());
+    }
+
+    /// <summary>Leaves the rose one trip and drinks it; gives the rose's old record and the one that has grown elsewhere.</summary>
+    static (Flower Old, Flower Grown) DrinkTheRoseDry(TestGame game)
+    {
+        var rose = game.Puntos.flowers[0];
+        rose.res = 1;
+        game.PutPlayer(new(rose.locx, rose.locy)).Click("extract").Wait(4.1);
+        return (rose, game.Puntos.flowers.Single(flower => flower.type == FlowerKind.Rose));
     }
 
     static List<Wasp> GuardsOf(TestGame game, Flower flower) =>

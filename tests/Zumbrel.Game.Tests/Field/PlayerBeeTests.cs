@@ -72,7 +72,8 @@ public sealed class PlayerBeeTests
         Assert.Equal(Load.Water, bee.carrying);
 
         game.PutPlayer(new(20, 230)).Bee.Object.Rotation = 0;
-        var wasp = game.AddWasp(new(25, 230));
+        // Close ahead, so that its roaming cannot take it out of the burst before the drops arrive.
+        var wasp = game.AddWasp(new(22.5f, 230));
         game.Click("drop").Wait(0.7);
         Assert.True(wasp.paralyzed);
 
@@ -126,6 +127,62 @@ public sealed class PlayerBeeTests
 
         using var guest = TestGame.New().EnterMain(state => state.mejoras[(int)Perk.PlayerSpeed].lv = 5);
         Assert.Equal(3, guest.Bee.speed);
+    }
+
+    [Fact]
+    public void Before_the_honey_chamber_the_egg_hatches_and_the_way_out_is_refused()
+    {
+        using var game = TestGame.New().EnterMain(state => state.tutindexcompleted = 0);
+        Assert.False(game.Bee.anim.Object.Active);
+        game.Wait(4.1);
+        Assert.True(game.Bee.anim.Object.Active && !game.Bee.playeregg.Active);
+
+        game.CloseGuide().FlyTo(new(-115, 180)).ClickWorld(new(-109, 180)).Wait(3);
+        Assert.True(game.Puntos.insidenest && game.Shows(game.Lang.tr0));
+        Assert.True(game.Bee.Position.X < -111);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_only_when_allowed_and_the_joystick_goes_where_the_player_presses()
+    {
+        using var game = TestGame.New().EnterMain(state => state.joystickmode = true);
+        var camera = game.Scene.Camera;
+        game.Wheel(new Vector2(900, 600), 3);
+        Assert.Equal(7.5f, camera.Size);
+
+        game.Puntos.zoomlock = false;
+        game.Wheel(new Vector2(900, 600), 3);
+        Assert.True(camera.Size < 7.5f);
+        for (int i = 0; i < 20; i++)
+            game.Wheel(new Vector2(900, 600), 3);
+        Assert.Equal(3, camera.Size);
+        game.Bee.SavePrefZoom();
+        Assert.Equal(3, game.Settings.GetFloat("zoom"));
+
+        game.Press(new Vector2(1200, 500)).Wait(0.5);
+        Assert.Equal(new Vector2(1200, 500), game.Bee.joystick.WorldPosition);
+        game.MoveTo(new(1300, 500)).Wait(0.5).Release();
+        Assert.Equal((1200f, 500f), (game.Settings.GetFloat("joyposx")!.Value, game.Settings.GetFloat("joyposy")!.Value));
+        Assert.True(game.Puntos.joystickmoved);
+    }
+
+    [Fact]
+    public void A_bee_killed_by_a_wasp_is_reborn_from_the_egg_and_pays_a_tenth_of_the_honey()
+    {
+        using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 2);
+        game.Puntos[Counter.Honey] = 25;
+        game.PutPlayer(Rose).Click("extract").Wait(1);
+        var wasp = game.AddWasp(Rose + new Vector2(2, 0));
+        game.WaitUntil(() => game.Bee.fighting);
+        Assert.False(game.Bee.gathering);
+        game.WaitUntil(() => game.Bee.dead, 3);
+
+        game.WaitUntil(() => game.Bee.playeregg.Active, 4);
+        Assert.True(game.Puntos.insidenest && game.Shows(game.Lang.killedbywasp));
+        game.CloseGuide().Click("mini window/ok").WaitUntil(() => !game.Bee.dead, 5);
+        Assert.Equal((22, 1), (game.Puntos[Counter.Honey], game.Puntos.playerdeaths));
+        Assert.True(game.Shows("- 3"));
+        Assert.Null(wasp.target);
     }
 
     static Vector2 DoorOn(TestGame game, Area area)

@@ -1,3 +1,4 @@
+using Zumbrel.Game.State;
 using Zumbrel.Online;
 using Zumbrel.Online.Tree;
 
@@ -88,9 +89,31 @@ public sealed class LoadingTests
         game.Operator.Set(Instances.Main, "MyVars/curDB", "2");
         game.Register("Marigold");
 
-        Assert.Equal("""{"Resources":null}""", $$"""{"Resources":{{game.Stored("Resources", Instances.User2)}}}""");
+        Assert.Equal((0, 0L), (game.Puntos[Counter.Gems], game.Stored("Resources/Gems", Instances.User2).Number ?? 0));
         Assert.Equal("Marigold", game.Stored("pInfo/nickname", Instances.User2).Text);
         Assert.Equal(2, game.Puntos.userdb);
+    }
+
+    [Fact]
+    public void Maintenance_begun_during_play_saves_and_takes_the_player_back_to_the_loading_scene_which_says_why()
+    {
+        using var game = TestGame.New().Register();
+        game.Operator.Set(Instances.Main, "MyVars/Maint", "1");
+        game.WaitForScene(SceneNames.WelcomeLoading, 10).WaitUntil(() => game.IsShown("maintenance"));
+
+        Assert.Equal("Alice", game.Stored("pInfo/nickname").Text);
+    }
+
+    [Fact]
+    public void A_second_device_with_the_same_account_ends_the_first_at_once_and_plays_on_the_same_game()
+    {
+        using var first = TestGame.New().Register("Marigold");
+        var second = first.World.Add("alice");
+        second.WaitUntil(() => second.IsShown("play here")).Click("play here").WaitForScene(SceneNames.Main);
+
+        Assert.False(first.IsRunning);
+        Assert.Equal("Marigold", second.Puntos.nickname);
+        Assert.Equal(second.Device.Id, second.Stored("pInfo/ID").Text);
     }
 
     static TestGame SignIn(TestGame game) => game.WaitUntil(() => game.IsShown("play here")).Click("play here");

@@ -18,6 +18,7 @@ public sealed class MapLoaderTests
         Assert.Equal(30, game.Stored("Resources/Honey").Number);
         Assert.Equal(1, game.Stored("Chambers/Brood/lv").Number);
         Assert.Equal("20_3", game.Stored("RedBees/Pop").Text);
+        Assert.True(game.Stored("MapCreature").Exists);
         Assert.False(game.IsShown("loading panel"));
 
         using var guest = TestGame.New().EnterMain();

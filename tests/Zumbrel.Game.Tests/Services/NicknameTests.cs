@@ -37,6 +37,21 @@ public sealed class NicknameTests
     }
 
     [Fact]
+    public void A_name_claimed_by_another_between_check_and_confirm_is_chosen_again_and_the_account_stays_unknown()
+    {
+        using var game = AtNamePanel();
+        game.Type("name panel/name", "Marigold").Click("name panel/check").WaitForText("Valid name");
+        game.Operator.Set(Instances.Main, "nicks/marigold", "\"someone\"");
+        game.Click("name panel/confirm").WaitForText("Name already in use");
+
+        Assert.True(game.IsShown("name panel/name"));
+        Assert.False(game.Operator.Get(Instances.Index, $"users/{game.Account.UserId}").Exists);
+        game.Type("name panel/name", "Heather").Click("name panel/check").WaitUntil(() => game.IsShown("name panel/confirm"));
+        game.Click("name panel/confirm").WaitForScene(SceneNames.Main);
+        Assert.Equal("Heather", game.Stored("pInfo/nickname").Text);
+    }
+
+    [Fact]
     public void The_answer_about_a_name_edited_since_is_dropped()
     {
         using var game = AtNamePanel();

@@ -1,7 +1,9 @@
 using Zumbrel.Engine.UI;
+using Zumbrel.Game.Battle;
 using Zumbrel.Game.Services;
 using Zumbrel.Game.State;
 using Zumbrel.Online;
+using Zumbrel.Testing.Battle;
 
 namespace Zumbrel.Game.Tests.Services;
 
@@ -62,6 +64,20 @@ public sealed class SaveDataTests
         Assert.True(game.IsRunning);
         game.WaitUntil(() => !game.IsRunning, 5);
         Assert.Equal(7, game.Stored("Stats/WaspsKilled").Number);
+    }
+
+    [Fact]
+    public void A_battle_stores_its_result_and_closing_the_window_there_saves_nothing_more()
+    {
+        using var game = TestGame.New().EnterMainSignedIn();
+        game.EnterPractice().Send(CreatureType.GuardBees);
+        game.Get<PlayerManager>().ShowResult(won: true, game.Lang.opsur);
+        game.Wait(1).WaitForWrites();
+        Assert.Equal("0_6", game.Stored("Bees/Pop").Text);
+        Assert.Equal(game.Puntos[Counter.Honey], game.Stored("Resources/Honey").Number);
+
+        game.Close();
+        Assert.False(game.Stored("Stats").Exists);
     }
 
     [Fact]
@@ -169,7 +185,6 @@ public sealed class SaveDataTests
     public void A_remote_switch_saves_and_returns_to_the_loading_scene_without_writing_the_map_before_it_is_read()
     {
         using var game = TestGame.New();
-        game.Runtime.DefineScene(SceneNames.WelcomeLoading, _ => { });
         game.Account.Link.Delay = TimeSpan.FromSeconds(0.5);
         game.Operator.Set(Instances.Main, "MyVars/Maint", "1");
         game.Store("pInfo/nickname", "\"Zumbi\"").Store("RedBees/Pop", "\"5_2\"");

@@ -25,21 +25,25 @@ public sealed class SignInTests
         Assert.True(game.Puntos.nettime > 0);
         Assert.NotNull(game.Scene.Find(SoundFX.IntroMusic));
 
+        game.Puntos[Counter.Honey] = 42;
         game.Restart();
-        Assert.Equal(("Marigold", false), (game.Puntos.nickname, game.Puntos.firsttimer));
+        Assert.Equal(("Marigold", false, 42), (game.Puntos.nickname, game.Puntos.firsttimer, game.Puntos[Counter.Honey]));
         Assert.Equal(["scene Login", "scene WelcomeLoading", "scene Main"], game.Log.Lines.Where(IsScene).TakeLast(3));
     }
 
     [Fact]
-    public void A_guest_plays_with_the_start_values_and_makes_no_request()
+    public void A_guest_plays_with_the_start_values_and_makes_no_request_and_music_switched_off_stays_off()
     {
         using var game = TestGame.New();
+        game.Settings.Set("music", 0);
         game.WaitUntil(() => game.IsShown("guest")).Click("guest").WaitForScene(SceneNames.Main).Wait(3);
 
         Assert.Equal(0, game.Account.Link.Requests);
         Assert.Equal(("Guest", 3, 1000, 0), (game.Puntos.nickname, game.Puntos[Counter.BattleTokens], game.Puntos[Counter.Rating], game.Puntos[Counter.Gems]));
         Assert.Null(game.Settings.GetInt("logmethod"));
         Assert.NotEmpty(game.Puntos.mejoras);
+        Assert.Null(game.Scene.Find(SoundFX.IntroMusic));
+        Assert.DoesNotContain(Sounds.TitleMusic, game.Speakers.Played);
     }
 
     [Theory]
@@ -76,12 +80,16 @@ public sealed class SignInTests
         Assert.False(game.IsShown("apple"));
     }
 
-    [Fact]
-    public void A_disabled_account_gets_the_ban_panel_with_no_way_on_but_quitting()
+    [Theory]
+    [InlineData("play here")]
+    [InlineData("google")]
+    [InlineData("facebook")]
+    public void A_disabled_account_gets_the_ban_panel_with_no_way_on_but_quitting(string button)
     {
-        using var game = TestGame.New().Register();
+        using var game = new TestWorld(options: HeadlessBackend.AllProviders).Add("alice").Register();
         game.Operator.SetDisabled(game.Account.UserId, true);
-        game.Relaunch().Enter(SceneNames.Login).WaitUntil(() => game.IsShown("ban"));
+        game.Settings.Remove("logmethod");
+        game.Relaunch().Enter(SceneNames.Login).WaitUntil(() => game.IsShown(button)).Click(button).WaitUntil(() => game.IsShown("ban"));
 
         Assert.Contains("Login Error 5 : ", game.TextsIn("status")[0]);
         Assert.False(game.IsShown("choices"));
@@ -100,6 +108,39 @@ public sealed class SignInTests
         game.Account.Link.Restore();
         game.Click("no connection/retry").WaitForScene(SceneNames.Main);
         Assert.Equal("Alice", game.Puntos.nickname);
+    }
+
+    [Theory]
+    [InlineData("ca", null, "Jugar en este ordenador")]
+    [InlineData("fr", null, "Play on this computer")]
+    [InlineData("fr", 4, "Jouer sur cet ordinateur")]
+    [InlineData("ru", 42, "Play on this computer")]
+    public void The_language_is_the_stored_one_or_else_the_system_s_if_the_game_speaks_it_uninvited(string system, int? stored, string shown)
+    {
+        using var game = TestGame.New();
+        game.Device.SystemLanguage = system;
+        if (stored is { } index)
+            game.Settings.Set("lang", index);
+        game.WaitForText(shown);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 640f, null, true, true, 640f, 0f)]
+    [InlineData(2, 0, null, null, false, false, 0f, 0f)]
+    [InlineData(null, null, 300f, 200f, false, false, 300f, 200f)]
+    public void The_device_settings_turn_on_what_they_hold_and_place_the_joystick(
+        int? joy, int? showq, float? x, float? y, bool joystick, bool completed, float atX, float atY)
+    {
+        using var game = TestGame.New();
+        foreach (var (key, value) in new (string, double?)[] { ("joy", joy), ("showq", showq), ("joyposx", x), ("joyposy", y) })
+        {
+            if (value is { } stored)
+                game.Settings.Set(key, stored);
+        }
+        game.WaitUntil(() => game.IsShown("play here"));
+
+        Assert.Equal((joystick, completed, x is not null), (game.Puntos.joystickmode, game.Puntos.showcompletedq, game.Puntos.joystickmoved));
+        Assert.Equal(new Vector2(atX, atY), game.Puntos.joypos);
     }
 
     static bool IsScene(string line) => line.StartsWith("scene ", StringComparison.Ordinal);

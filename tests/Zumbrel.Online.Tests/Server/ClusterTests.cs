@@ -1,6 +1,9 @@
 using System.Net;
+using System.Security.Cryptography;
 using Npgsql;
 using Zumbrel.Backend.Storage;
+using Zumbrel.Online.SignIn;
+using Zumbrel.Online.Wire;
 
 namespace Zumbrel.Online.Tests.Server;
 
@@ -87,6 +90,32 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
 
         Assert.Equal(heard[0], heard[1]);
         Assert.DoesNotContain(',', rig.Operator.Get("user1", "users").ToString());
+    }
+
+    [Fact]
+    public void A_session_that_one_server_gave_is_good_on_another()
+    {
+        string database = postgres.CreateDatabase();
+        using var rig = Rig.InProcess(PostgresStore.Open(database));
+        using var other = new BackendHost(PostgresStore.Open(database), new());
+        using var key = ECDsa.Create(LocalAccountKey.Curve);
+
+        using var first = rig.Connect();
+        Assert.True(first.TryReceive(out var greeting));
+        var granted = Grant(first, LocalAccountKey.Sign(key, greeting.Greeting!.Audience, DateTimeOffset.UtcNow));
+        using var second = other.Connect();
+        var again = Grant(second, new(CredentialKind.Session, granted.Token!));
+
+        Assert.NotNull(granted.Account);
+        Assert.Equal(granted.Account, again.Account);
+
+        Grant Grant(IConnection connection, Credential credential)
+        {
+            connection.Send(new Request("test", []) { Credential = credential });
+            Reply? reply = null;
+            rig.Until(() => connection.TryReceive(out reply) && reply.Grant is not null);
+            return reply!.Grant!;
+        }
     }
 
     [Fact]

@@ -17,6 +17,7 @@ sealed class ColonyShots : IShotList
         new("colony-perks", game => game.EnterMain(state => state.mejoras[2].lv = 10).Click("perks")),
         new("colony-perk-question", game => Stocked(game).Click("perks").Click("perk-4/upgrade")),
         new("units-brood", Brood),
+        new("units-foragers", Foragers),
     ];
 
     static TestGame Stocked(TestGame game) => game.EnterMain(state =>
@@ -71,6 +72,19 @@ sealed class ColonyShots : IShotList
             game.AddWorker(i % 2 == 0 ? WorkerTask.Honey : WorkerTask.Idle);
         game.Puntos.sourceflower = new() { Position = Clearing };
         game.Click("bee").Click("breed-worker").Click("breed-worker").Click("breed-guard").Click("close").Wait(9);
+    }
+
+    /// <summary>Workers on their way between the nest's door and a flower, some of them laden.</summary>
+    static void Foragers(TestGame game)
+    {
+        Stocked(game).PlacePlayer(new(8, 201));
+        game.Puntos.sourceflower = new() { Position = Clearing };
+        for (int i = 0; i < 14; i++)
+        {
+            game.AddWorker(i % 3 == 0 ? WorkerTask.Nectar : WorkerTask.Honey);
+            game.Wait(1.3);
+        }
+        game.Wait(26);
     }
 
     static Vector2 Clearing => FieldStaging.Clearing;

@@ -31,7 +31,7 @@ sealed class FieldShots : IShotList
 
     static TestGame Extract(TestGame game)
     {
-        game.EnterMain(Stocked).PutPlayer(new(95, 205));
+        game.EnterMain(Stocked).PutPlayer(new(12, 180));
         game.WaitUntil(() => game.CanClick("extract")).Click("extract");
         return game.Wait(2);
     }

@@ -1,7 +1,10 @@
+using Zumbrel.Backend;
+
 namespace Zumbrel.Testing.Shots;
 
 /// <summary>One of the game's screens, and the steps that lead to it from a game that has yet to take its first.</summary>
-public sealed record Shot(string Name, Action<TestGame> Steps)
+/// <param name="Services">How the backend is set up, if not as it is out of the box.</param>
+public sealed record Shot(string Name, Action<TestGame> Steps, BackendOptions? Services = null)
 {
     /// <summary>The screens of every <see cref="IShotList"/>, by name.</summary>
     public static IReadOnlyList<Shot> All { get; } =
@@ -15,7 +18,7 @@ public sealed record Shot(string Name, Action<TestGame> Steps)
     /// <summary>Plays a new game up to this screen, and on for the moment that a window needs to finish opening.</summary>
     public TestGame Play(Language language = Language.English, int width = 1920, int height = 1080)
     {
-        var game = TestGame.New().Speaking(language).Resize(width, height);
+        var game = new TestWorld(options: Services).Add("alice").Speaking(language).Resize(width, height);
         Steps(game);
         return game.Wait(0.4);
     }

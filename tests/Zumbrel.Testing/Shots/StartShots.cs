@@ -1,3 +1,4 @@
+using Zumbrel.Backend.Headless;
 using Zumbrel.Online;
 
 namespace Zumbrel.Testing.Shots;
@@ -8,6 +9,7 @@ sealed class StartShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("start-title", game => AtTitle(game)),
+        new("start-title-providers", game => game.WaitUntil(() => game.IsShown("google")), HeadlessBackend.AllProviders),
         new("start-title-offline", game => Offline(game).WaitUntil(() => game.IsShown("no connection"))),
         new("start-title-ban", Disabled),
         new("start-loading", game => game.Register().Relaunch().Enter(SceneNames.Login).WaitForScene(SceneNames.WelcomeLoading).Wait(1.5)),
@@ -19,6 +21,9 @@ sealed class StartShots : IShotList
         new("start-maintenance", game => Switch(game, "Maint", "1").WaitUntil(() => game.IsShown("maintenance"))),
         new("start-ban", BannedDevice),
     ];
+
+    /// <summary>The panels that end a start ask for an e-mail when there is an address to write to.</summary>
+    static readonly Links WithSupport = new(Support: "help@zumbrel.example");
 
     static TestGame AtTitle(TestGame game) => game.WaitUntil(() => game.IsShown("play here"));
 
@@ -38,12 +43,14 @@ sealed class StartShots : IShotList
 
     static TestGame Switch(TestGame game, string key, string json)
     {
+        game.Device.Links = WithSupport;
         game.Operator.Set(Instances.Main, $"MyVars/{key}", json);
         return SignIn(game);
     }
 
     static void BannedDevice(TestGame game)
     {
+        game.Device.Links = WithSupport;
         game.Operator.Set(Instances.Main, $"BanDevices/{game.Device.Id}", """{"0":"someone"}""");
         SignIn(game).WaitUntil(() => game.IsShown("ban"));
     }

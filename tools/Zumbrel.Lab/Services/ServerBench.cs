@@ -22,10 +22,11 @@ sealed class ServerBench(double scale, TextWriter figures)
     public void Run()
     {
         using var folder = new ScratchFolder();
-        var sqlite = Measure("sqlite", folder.Sub("store"), UpsertFloor.Sqlite(folder.Path, duration));
+        int floors = 0;
+        var sqlite = Measure("sqlite", folder.Sub("store"), () => UpsertFloor.Sqlite(folder.Sub($"floor{++floors}"), duration));
 
         using var cluster = new PostgresCluster();
-        var postgres = Measure("postgres", cluster.CreateDatabase(), UpsertFloor.Postgres(cluster.CreateDatabase(), duration));
+        var postgres = Measure("postgres", cluster.CreateDatabase(), () => UpsertFloor.Postgres(cluster.CreateDatabase(), duration));
 
         // The worse of the two stores.
         Print("listener_vs_echo", Math.Max(sqlite.Listener, postgres.Listener));
@@ -33,13 +34,16 @@ sealed class ServerBench(double scale, TextWriter figures)
         Print("kb_per_connection", KilobytesPerConnection(cluster.CreateDatabase()));
     }
 
-    (double Listener, double Growth) Measure(string name, string store, double floor)
+    /// <param name="floor">Measured before the writes and again after them, so that a change in the machine's load weighs on both.</param>
+    (double Listener, double Growth) Measure(string name, string store, Func<double> floor)
     {
         using var server = new BenchHost(store);
+        double before = floor();
         double writes = LeavesPerSecond(server);
-        Print($"{name}_floor_rows_per_s", floor);
+        double floorRate = (before + floor()) / 2;
+        Print($"{name}_floor_rows_per_s", floorRate);
         Print($"{name}_writes_per_s", writes);
-        Print($"{name}_writes_vs_floor", writes / floor);
+        Print($"{name}_writes_vs_floor", writes / floorRate);
 
         using var pair = new Crowd(server.Address, 2);
         var (echo, listener) = Latencies(server, pair.Clients);

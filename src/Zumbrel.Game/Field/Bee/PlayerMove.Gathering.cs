@@ -266,7 +266,7 @@ public sealed partial class PlayerMove
             if (target.Stock == Counter.Honey)
             {
                 Tutorial.Complete(TutorialStep.StoreHoney);
-                // WIRE Quests: UpdateQuest(1, true, 1)
+                Quests.UpdateQuest(1, true, 1);
             }
         }
 

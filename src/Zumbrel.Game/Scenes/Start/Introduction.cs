@@ -12,8 +12,8 @@ sealed class Introduction
     readonly Window names = new("name panel", new(900, 520)) { X = 210, Y = 40, Active = false };
     readonly TextField field = new("name") { MaxLength = NicknameRules.MaxLength, Width = 620 };
     readonly Label message = new(Theme.Body) { Name = "name message", MaxWidth = 760 };
-    readonly PushButton check = new("check", Tone.Amber, lang => lang.nickcheck, Art.Icons.Check) { Width = 300 };
-    readonly PushButton confirm = new("confirm", Tone.Leaf) { Width = 300, Active = false };
+    readonly PushButton check = new("check", Tone.Amber, lang => lang.nickcheck, Art.Icons.Check) { Anchor = At.Left, Pivot = At.Left, Width = 300 };
+    readonly PushButton confirm = new("confirm", Tone.Leaf) { Anchor = At.Right, Pivot = At.Right, Width = 300, Active = false };
 
     public Introduction()
     {
@@ -29,7 +29,7 @@ sealed class Introduction
         {
             Stretch = Axes.Both,
             Gap = Theme.Gap + 8,
-            Children = { field, message, new Row { Gap = 24, Children = { check, confirm } } },
+            Children = { field, message, new Widget { Size = new(620, 88), Children = { check, confirm } } },
         });
         Panel = new Widget("introduction")
         {

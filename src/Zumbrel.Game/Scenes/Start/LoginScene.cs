@@ -11,7 +11,7 @@ static class LoginScene
     public static void Build(Scene scene)
     {
         var logo = new Image(Art.Title.Logo, "logo") { Y = 215, Zoom = 0.45f };
-        var status = new Label(Theme.Outlined with { Size = 26 }) { Name = "status", Anchor = At.Bottom, Y = 96, MaxWidth = 1500 };
+        var status = new Label(Theme.Outlined with { Size = 26 }) { Name = "status", Anchor = At.Bottom, Y = 64, MaxWidth = 1400 };
         var version = new Label(Theme.OutlinedSmall) { Anchor = At.BottomRight, Pivot = At.BottomRight, Position = new(-24, 18) };
         var local = Choice("play here", Tone.Leaf, lang => lang.playlocal, Art.Icons.Computer);
         var google = Choice("google", Tone.Sky, lang => lang.signgoogle, Art.Icons.Globe);
@@ -20,7 +20,7 @@ static class LoginScene
         var choices = new Column
         {
             Name = "choices",
-            Y = -250,
+            Y = -236,
             Gap = Theme.Gap,
             Active = false,
             Children = { local, google, facebook, guest },
@@ -71,10 +71,18 @@ static class LoginScene
                     version,
                     offline.Dialog,
                     ban.Dialog,
+                    Dawn(),
                 },
                 Behaviours = { login, facebookLogin, new AppleLogin() },
             });
     }
+
+    /// <summary>The dark that the intro ended in, lifting.</summary>
+    static Box Dawn() => new(IntroScene.Dark)
+    {
+        Stretch = Axes.Both,
+        Behaviours = { new Hooks { Update = (dark, age) => (dark.Alpha, dark.Active) = (1 - Ease.Out.At(age / 0.6f), age < 0.6f) } },
+    };
 
     static PushButton Choice(string name, Tone tone, Func<State.Lang, string> caption, Sprite icon) =>
         new(name, tone, caption, icon) { Size = new(560, 92), Active = false };

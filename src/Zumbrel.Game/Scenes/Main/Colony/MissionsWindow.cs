@@ -86,29 +86,8 @@ static class MissionsWindow
         var text = new Label(Theme.Body) { Stretch = Axes.X, Height = 40, Align = At.Left, Wraps = false };
         var bar = new Bar(Art.Ui.Fills.Leaf, height: 34) { Stretch = Axes.X };
         var claim = new PushButton("claim", Tone.Leaf) { Size = new(220, 80) };
-        var check = new Icon(Art.Icons.Check, 60) { Anchor = At.Left, Active = false };
-        var root = new Widget
-        {
-            Stretch = Axes.X,
-            Height = RowHeight,
-            Children =
-            {
-                new Backing(Art.Ui.Rounded) { Color = Palette.Parchment },
-                new Row
-                {
-                    Stretch = Axes.Both,
-                    Padding = new(18, 0, 18, 0),
-                    Gap = 20,
-                    Children =
-                    {
-                        new Widget { Size = new(96, 96), Children = { new Backing(Art.Ui.Card), reward, check } },
-                        new Column { Stretch = Axes.X, Gap = 8, Children = { text, bar } },
-                        claim,
-                    },
-                },
-            },
-        };
-        check.Anchor = At.Centre;
+        var check = new Icon(Art.Icons.Check, 60) { Active = false };
+        var root = ListCard.Build(RowHeight, 96, new Widget { Stretch = Axes.Both, Children = { reward, check } }, new Column { Gap = 8, Children = { text, bar } }, claim);
         return new()
         {
             Root = root,

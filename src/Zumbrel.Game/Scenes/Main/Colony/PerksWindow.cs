@@ -70,27 +70,7 @@ static class PerksWindow
         var description = new Label(Theme.Small) { Stretch = Axes.X, Height = 30, Align = At.Left, Wraps = false };
         var level = new Bar(Art.Ui.Fills.Amber, height: 30) { Stretch = Axes.X };
         var upgrade = new PriceButton("upgrade", Tone.Leaf, Art.Icons.Propolis) { Size = new(330, 84) };
-        var root = new Widget
-        {
-            Stretch = Axes.X,
-            Height = RowHeight,
-            Children =
-            {
-                new Backing(Art.Ui.Rounded) { Color = Palette.Parchment },
-                new Row
-                {
-                    Stretch = Axes.Both,
-                    Padding = new(18, 0, 18, 0),
-                    Gap = 20,
-                    Children =
-                    {
-                        new Widget { Size = new(110, 110), Children = { new Backing(Art.Ui.Card), picture } },
-                        new Column { Stretch = Axes.X, Gap = 6, Children = { title, description, level } },
-                        upgrade,
-                    },
-                },
-            },
-        };
+        var root = ListCard.Build(RowHeight, 110, picture, new Column { Gap = 6, Children = { title, description, level } }, upgrade);
         return new()
         {
             Root = root,

@@ -20,7 +20,7 @@ sealed class FieldControls : Widget
         {
             Anchor = At.BottomRight,
             Position = new(-Theme.ScreenMargin, Theme.ScreenMargin + 30),
-            Gap = 18,
+            Gap = 40,
             Align = At.Bottom,
             Children = { Disband, Recruit, Source, Drop, Extract },
         };

@@ -11,7 +11,7 @@ sealed class JoystickPad : Widget
     {
         Stretch = Axes.Both;
         var knob = new Image(Art.Ui.Knob) { Size = new(110), Children = { new Icon(Art.Icons.Joystick, 60) { Y = 4 } } };
-        var ring = new Image(Art.Ui.Rim) { Size = new(Diameter), Alpha = 0.85f };
+        var ring = new Image(Art.Field.JoystickBase) { Size = new(Diameter) };
         Stick = new(knob, "joystick")
         {
             Anchor = At.BottomLeft,
@@ -19,7 +19,7 @@ sealed class JoystickPad : Widget
             Size = new(Diameter),
             Reach = 75,
             BlocksPointer = true,
-            Children = { new Image(Art.Ui.Glow) { Size = new(Diameter * 1.2f), Color = Color.Hex(0x1E0C04).Fade(0.35f) }, ring, knob },
+            Children = { ring, knob },
         };
         Children.Add([Stick, Pin]);
     }

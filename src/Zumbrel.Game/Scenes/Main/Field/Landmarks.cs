@@ -56,7 +56,7 @@ static class Landmarks
         Position = new(165, 185),
         Layer = WorldLayer.Ground,
         Behaviours = { new BoxCollider(12, 12) },
-        Children = { new Picture(Stump) { Zoom = 7 }, new Picture(RedHole) { Zoom = 3 } },
+        Children = { new Picture(Stump) { Zoom = 5.8f }, new Picture(RedHole) { Zoom = 3 } },
     };
 
     /// <summary>The water is deep in the middle: a bee that walks in there drowns.</summary>

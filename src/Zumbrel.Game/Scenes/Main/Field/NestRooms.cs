@@ -15,7 +15,7 @@ namespace Zumbrel.Game.Scenes.Main.Field;
 /// </summary>
 static class NestRooms
 {
-    const int EggSlots = 13;
+    const int EggSlots = Colony.EggSlots.Count;
     const float SlotRing = 3.6f;
 
     static readonly Color[] OwnComb = [Color.Hex(0xB07A3A), Color.Hex(0x9A6A32), Color.Hex(0xC48A40), Color.Hex(0x8A5A2A)];
@@ -111,7 +111,7 @@ static class NestRooms
         Position = place,
         Zoom = 0.55f,
         Layer = WorldLayer.Ground,
-        Children = { new Picture(EggSmall, "egg") { Active = false, Zoom = 0.9f } },
+        Children = { new Picture(name: "egg") { Zoom = 0.9f } },
     };
 
     static SceneObject Pot(Vector2 place, Chamber chamber, Counter stock, Sprite icon, Color liquid)

@@ -27,7 +27,7 @@ static class Shots
         Speed = Speed,
         Lifetime = Range / Speed,
         Direction = (-Spread, Spread),
-        Size = (0.8f, 1.1f),
+        Size = (1.2f, 1.6f),
         EndSize = 0.8f,
         Fade = (0, 0.2f),
         Hits = IsTarget,
