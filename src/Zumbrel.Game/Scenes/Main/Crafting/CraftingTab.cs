@@ -152,7 +152,7 @@ static class CraftingTab
                         pheromoneOnly,
                         slots,
                         new Row { Gap = 18, Children = { minus, multiplier, plus, max } },
-                        new Row { Gap = 30, Children = { price, new Icon(Art.Icons.Becomes, 56), result } },
+                        new Row { Gap = 30, Height = 150, Children = { price, new Icon(Art.Icons.Becomes, 56), result } },
                         craft,
                     },
                 },
