@@ -67,6 +67,7 @@ sealed class MainScene(RunningGame game, Scene scene)
         CalendarWindow.Add(this, hud.Menus);
 
         // Battles.
+        BattlePanel.Add(this, hud);
 
         // The map loader comes last, on an object of its own: it clears firsttimer.
         MapLoad.Add(this);
