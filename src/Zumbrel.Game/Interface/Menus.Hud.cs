@@ -33,7 +33,7 @@ public sealed partial class Menus
         if (Puntos.redqueen == 1)
             redbeetx.Text = (Puntos.redsoldierpop + Puntos.redworkerpop + 1).ToText();
 
-        // WIRE CraftManager: UpdateNumbers(false)
+        CraftManager.UpdateNumbers(false);
         BehavMenu.UpdateBees();
         ShowChambersFilled();
     }
