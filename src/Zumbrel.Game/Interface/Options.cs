@@ -112,6 +112,7 @@ public sealed class Options : MainBehaviour
         Game.Settings.Set("lang", (int)langsel);
         Scene.Get<LoadTexts>().ChangeTxs(fontc: true);
         ColonyMenu.Relabel();
+        CreatureManager.RefreshList();
         Menus.UpdateRank();
         Menus.UpdateResources();
     }

@@ -40,11 +40,12 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void A_new_language_rewrites_the_chamber_window_at_once()
+    public void A_new_language_rewrites_the_chamber_window_and_the_collection_at_once()
     {
         using var game = TestGame.New().EnterMain();
         game.Click("options").Click("language").Click("german").Click("options panel/confirm").Click("hive");
         Assert.Superset(new HashSet<string> { "Honigkammer", "Bauen" }, game.TextsIn("hive panel").ToHashSet());
+        Assert.Contains("Kreaturen 0/15", game.Click("craft").Click("creatures-tab").TextsIn("craft panel"));
     }
 
     [Theory]
