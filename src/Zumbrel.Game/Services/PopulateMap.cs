@@ -118,6 +118,7 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         loadpanel.Active = false;
         Loaded = true;
+        ColonyMenu.LoadChambers();
         if (!Failed)
             SaveData.MapLoaded();
     }
