@@ -112,8 +112,12 @@ public sealed class BattleSide : GameBehaviour
         Icons.Show(Fighter);
     }
 
+    /// <summary>Every damage counts, however close together; a fallen unit takes no more, and falls only once.</summary>
     void DoDmg(int damage)
     {
+        if (!HasLivingUnit)
+            return;
+
         Fighter.Take(damage);
         Losses += Fighter.IsAlive ? 0 : 1;
         Health.DmgBar(Fighter.Health, emptied: CurrentCreatureDies);

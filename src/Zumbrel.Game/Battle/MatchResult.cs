@@ -33,7 +33,7 @@ public sealed class MatchResult : GameBehaviour
     public void Show(bool won, string reason, bool beeguardsused)
     {
         if (beeguardsused)
-            Puntos[Counter.Guards] = won ? UnitStats.Round(Puntos[Counter.Guards] / 2f) : 0;
+            Puntos[Counter.Guards] = GuardsLeft(won, Puntos[Counter.Guards]);
 
         int change = Ledger?.Settle(won) ?? CountPractice(won);
         SaveTree.Of(Game)?.At("Bees/Pop").Set($"{new PopulationRecord(Puntos[Counter.Workers], Puntos[Counter.Guards])}");
@@ -70,6 +70,9 @@ public sealed class MatchResult : GameBehaviour
 
         Runtime.LoadScene(SceneNames.Main);
     }
+
+    /// <summary>A win costs the guard bees that fought half their number, and a defeat all of them.</summary>
+    public static int GuardsLeft(bool won, int guards) => won ? UnitStats.Round(guards / 2f) : 0;
 
     int CountPractice(bool won)
     {

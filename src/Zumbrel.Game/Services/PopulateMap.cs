@@ -85,12 +85,13 @@ public sealed partial class PopulateMap : MainBehaviour
         IssueReads();
     }
 
-    /// <summary>Sets up a new game: there is nothing stored to read. A guest's game is new at every visit.</summary>
+    /// <summary>Sets up a new game: there is nothing stored to read. A guest's game is new at every visit, but keeps its bees.</summary>
     void NewGame()
     {
         SaveData.AllAreasRead();
         SaveData.InitialWrite();
         Quests.GenerateDailies(true);
+        BreedMenu.SpawnBees(Puntos[Counter.Workers], Puntos[Counter.Guards]);
         AcornBees.RespawnBee();
         RedBeeManager.SpawnRedAntsFirstTime();
         LoadHolidayEvent();

@@ -1,4 +1,5 @@
 using Zumbrel.Engine;
+using Zumbrel.Game.Battle;
 using Zumbrel.Game.Battle.Rules;
 using Zumbrel.Game.Battle.Skill;
 using Zumbrel.Game.State;
@@ -111,6 +112,23 @@ public class BattleRulesTests
     [InlineData(1.0f, 10)]
     [InlineData(4.5f, 10)]
     public void A_tap_earns_by_the_circles_size(float scale, int percent) => Assert.Equal(percent, TappingGame.Judge(scale).Percent);
+
+    [Theory]
+    [InlineData(70, 100)]
+    [InlineData(35, 50)]
+    [InlineData(7, 10)]
+    [InlineData(90, 100)]
+    [InlineData(0, 0)]
+    public void Cut_tiles_score_a_seventieth_each(int tiles, int percent) =>
+        Assert.Equal(percent, (int)MathF.Round(Math.Clamp(CuttingGame.Score(tiles), 0, 100)));
+
+    [Theory]
+    [InlineData(true, 9, 4)]
+    [InlineData(true, 5, 2)]
+    [InlineData(true, 7, 4)]
+    [InlineData(false, 9, 0)]
+    public void Guard_bees_that_fought_come_back_halved_or_not_at_all(bool won, int guards, int left) =>
+        Assert.Equal(left, MatchResult.GuardsLeft(won, guards));
 
     [Theory]
     [InlineData(3, 2, new[] { 3, 4 }, 1, new[] { 5 }, new[] { 2, 3, 4, 5 })]

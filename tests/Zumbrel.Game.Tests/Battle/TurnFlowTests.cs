@@ -77,6 +77,24 @@ public sealed class TurnFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_bar_stops_at_the_health_left_and_a_fallen_unit_falls_once()
+    {
+        game.Send(Hornet);
+        SetHealth(Battle.Enemy, 154);
+        Battle.Enemy.TakeTick(StatusId.Poison, 153, row: 0);
+        Battle.Enemy.TakeTick(StatusId.Burn, 0, row: 1);
+        game.Wait(2);
+        Assert.Contains($"1/{Theirs.FullHealth}", game.TextsIn("opponent/health"));
+        Assert.True(Theirs.IsAlive);
+
+        Battle.Enemy.TakeTick(StatusId.Poison, 5, row: 0);
+        Battle.Enemy.TakeTick(StatusId.Burn, 5, row: 1);
+        game.Wait(1);
+        Assert.Equal((0, 1), (Theirs.Health, Battle.Enemy.Losses));
+        Assert.Equal(["1"], game.TextsIn("player-score"));
+    }
+
+    [Fact]
     public void A_paralysed_unit_also_loses_its_next_move_without_being_asked()
     {
         game.Send(Hornet);

@@ -9,6 +9,13 @@ sealed class BattleShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("battle-menu", game => game.EnterMain(puntos =>
+        {
+            Practice.Colony(puntos);
+            puntos.creatures.RemoveAt(0);
+            puntos.skinsel = 2;
+        }).Click("battle")),
+        new("battle-menu-refused", game => game.EnterMain(puntos => puntos[Counter.Guards] = 3).Click("battle").Click("practice").Wait(0.5)),
         new("battle-deck", game => game.EnterPractice().Wait(2.5)),
         new("battle-moves", game => Afflict(game.EnterPractice().Send(CreatureType.Hornet)).PlayMove(1).Wait(2).Hover("move-2")),
         new("battle-banner", game => game.EnterPractice().Send(CreatureType.BeeEater).Click("move-2").Wait(1.4)),

@@ -12,12 +12,15 @@ sealed class UnitShots : IShotList
         new("units-workers", Workers),
         new("units-red-nest", RedNest),
         new("units-mummy", Mummy),
+        new("units-escort", Escort),
+        new("units-fight", Fight),
+        new("units-drowning", Drowning),
         .. Enum.GetValues<CreatureType>().Skip(1).Select(type => new Shot($"units-{type}".ToLowerInvariant(), game => Hunt(game, type).Wait(2.2))),
     ];
 
     static void Skirmish(TestGame game)
     {
-        game.EnterMain(state => state.broodchamberlv = 4).PlacePlayer(Clearing);
+        game.EnterMain(state => state.broodchamberlv = 4).PutPlayer(Clearing);
         game.AddWasp(Clearing + new Vector2(7, 1));
         game.AddWasp(Clearing + new Vector2(-4, -2), Tags.Bumble);
         foreach (float x in (float[])[-3, -1, 11, 13])
@@ -27,7 +30,7 @@ sealed class UnitShots : IShotList
 
     static void Workers(TestGame game)
     {
-        game.EnterMain().PlacePlayer(new(-138, 180));
+        game.EnterMain().PutPlayer(new(-138, 180));
         for (int i = 0; i < 12; i++)
             game.AddWorker();
         game.Wait(5);
@@ -36,7 +39,31 @@ sealed class UnitShots : IShotList
     static void RedNest(TestGame game)
     {
         game.EnterMain();
-        game.Wait(8).PlacePlayer(new(266, 185)).Get<RedQueen>().GettingHit();
+        game.Wait(8).PutPlayer(new(266, 185)).Get<RedQueen>().GettingHit();
+    }
+
+    /// <summary>Five guards follow the bee across the meadow.</summary>
+    static void Escort(TestGame game)
+    {
+        game.EnterMain(state => state.broodchamberlv = 5).PutPlayer(Clearing);
+        for (int i = 0; i < 6; i++)
+            game.AddGuard(Clearing + new Vector2(i - 3, -4));
+        game.Bee.CallSoldiers();
+        game.Wait(4.5);
+    }
+
+    /// <summary>A wasp has engaged the bee, which fights back.</summary>
+    static void Fight(TestGame game)
+    {
+        game.EnterMain().PutPlayer(Clearing);
+        game.AddWasp(Clearing + new Vector2(1.5f, 0.5f));
+        game.WaitUntil(() => game.Bee.fighting, 5).Wait(0.8);
+    }
+
+    /// <summary>The bee walked into the deep water of the bird bath.</summary>
+    static void Drowning(TestGame game)
+    {
+        game.EnterMain().PutPlayer(new(30, 144)).ClickWorld(new(30, 150)).WaitUntil(() => game.Bee.dead, 5).Wait(0.6);
     }
 
     static void Mummy(TestGame game)
@@ -51,7 +78,7 @@ sealed class UnitShots : IShotList
     static TestGame Hunt(TestGame game, CreatureType type)
     {
         var place = type == CreatureType.CrabSpider ? new(-13.93f, 217.95f) : Clearing;
-        game.EnterMain(state => state.broodchamberlv = 6).PlacePlayer(place - new Vector2(4, 1));
+        game.EnterMain(state => state.broodchamberlv = 6).PutPlayer(place - new Vector2(4, 1));
         var creature = game.AddCreature(type, place);
         creature.GettingHit(40);
         game.Scene.Camera.Position = place;

@@ -17,6 +17,9 @@ public sealed class CuttingGame : SkillGame
 
     protected override int Seconds => 5;
 
+    /// <summary>The score of so many cut tiles, before it is limited to 100.</summary>
+    public static float Score(int touched) => touched * 100f / TilesForFullScore;
+
     protected override string Hint => Lang.skillcuthint;
 
     protected override void Begin(Sprite icon)
@@ -49,7 +52,7 @@ public sealed class CuttingGame : SkillGame
     void Touched()
     {
         Scene.Get<BattleSounds>().Tick();
-        Percent = ++touched * 100f / TilesForFullScore;
+        Percent = Score(++touched);
         Praise? earned = touched switch { 10 => Praise.Good, 30 => Praise.Nice, 50 => Praise.Excellent, 70 => Praise.Perfect, _ => null };
         if (earned is { } praise)
             ShowTXRaise(praise);

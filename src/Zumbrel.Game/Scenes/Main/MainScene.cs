@@ -63,6 +63,7 @@ sealed class MainScene(RunningGame game, Scene scene)
         CraftWindow.Add(this, hud.Panels.Craft, crs);
 
         // Battles.
+        BattlePanel.Add(this, hud);
 
         // The map loader comes last, on an object of its own: it clears firsttimer.
         MapLoad.Add(this);
