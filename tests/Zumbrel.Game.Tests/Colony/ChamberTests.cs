@@ -138,7 +138,9 @@ public sealed class ChamberTests
         game.Click("hive").Click("honey-tab").Click("upgrade").Wait(15.5);
         var pot = game.Find<SceneObject>("Honey pot");
         var stock = pot.Descendants().OfType<Label>().Single();
-        Assert.True(game.IsShown("Honey pot") && game.TextsIn("Honey pot").Contains("0/50"));
+        Assert.True(game.IsShown("Honey pot") && game.TextsIn("Honey pot").Count == 0);
+        game.PutPlayer(pot.WorldPosition + new Vector2(0, -2)).Wait(1);
+        Assert.Contains("0/50", game.TextsIn("Honey pot"));
         Assert.InRange(Vector2.Distance(stock.Parent!.WorldPosition, pot.WorldPosition), 0, 1.5f);
 
         game.Reopen(TimeSpan.FromMinutes(1));
