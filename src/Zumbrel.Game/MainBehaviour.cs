@@ -22,6 +22,7 @@ public abstract class MainBehaviour : GameBehaviour
 
     // Services
     protected SaveData SaveData => field ??= Scene.Get<SaveData>();
+    protected ItemShop ItemShop => field ??= Scene.Get<ItemShop>();
 
     // Colony
     protected ColonyMenu ColonyMenu => field ??= Scene.Get<ColonyMenu>();
@@ -29,6 +30,8 @@ public abstract class MainBehaviour : GameBehaviour
     protected BehavMenu BehavMenu => field ??= Scene.Get<BehavMenu>();
     protected Quests Quests => field ??= Scene.Get<Quests>();
     protected Perks Perks => field ??= Scene.Get<Perks>();
+    protected Xmas1 Xmas1 => field ??= Scene.Get<Xmas1>();
+    protected CraftManager CraftManager => field ??= Scene.Get<CraftManager>();
 
     // Field
     protected ObjectPooler ObjectPooler => field ??= Scene.Get<ObjectPooler>();

@@ -3,7 +3,7 @@ using Zumbrel.Game.State;
 namespace Zumbrel.Game.Battle;
 
 /// <summary>The battle panel: it checks that the player may battle, starts a practice battle against Lirabel, and hands rated ones on.</summary>
-public sealed class BattleMenu : MainBehaviour
+public sealed partial class BattleMenu : MainBehaviour
 {
     const int TeamNeeded = 2;
     const double StartDelay = 3;
@@ -17,8 +17,8 @@ public sealed class BattleMenu : MainBehaviour
     /// <summary>The live and the offline battle's buttons, which a guest cannot use.</summary>
     public required Button livebt, offlinebt;
 
-    /// <summary>The matchmaking panel, while a search runs.</summary>
-    public Widget? findpanel;
+    /// <summary>Matchmaking, whose panel shows while a search runs.</summary>
+    public required FindBattle finder;
 
     /// <summary>A practice battle is being started; nothing else may start then.</summary>
     public bool loadingbot { get; private set; }
@@ -26,8 +26,8 @@ public sealed class BattleMenu : MainBehaviour
     /// <summary>The number of creatures in the battle team.</summary>
     int currentlineup => Puntos.creatures.Count(creature => creature.lineup);
 
-    // WIRE FindBattle: a search that is starting counts too, before its panel shows
-    bool IsSearching => findpanel is { Active: true };
+    /// <summary>A search that is starting counts too, before its panel shows.</summary>
+    bool IsSearching => finder.findpanel.Active || finder.loadingpvp;
 
     /// <summary>The practice battle.</summary>
     public void ClickBot()
@@ -92,8 +92,12 @@ public sealed class BattleMenu : MainBehaviour
         }
 
         SoundFX.MenuClick2();
-        _ = offline;
-        // WIRE FindBattle: if (offline) FindOffline() else Find(); the token is spent when the battle scene loads
+
+        // The token is spent when the battle scene loads.
+        if (offline)
+            finder.FindOffline();
+        else
+            finder.Find();
     }
 
     /// <summary>Saves, spends a token and leaves for the battle. A guest spends nothing and saves nothing.</summary>

@@ -122,7 +122,17 @@ public sealed class PlayerManager : GameBehaviour
             return;
 
         Opponent.PlayerSurrendered();
-        ShowResult(won: false, Lang.yousurrender);
+        if (Peer is null)
+        {
+            ShowResult(won: false, Lang.yousurrender);
+            return;
+        }
+
+        // In a duel the room decides whose surrender came first; the battle stands still until it has.
+        StopSequences();
+        CloseInput();
+        Scene.Get<SkillShots>().Abort();
+        (Phase, listening) = (BattlePhase.Waiting, false);
     }
 
     /// <summary>Ends the battle at once, unless its outcome is settled already.</summary>

@@ -135,7 +135,8 @@ public sealed partial class Quests
         if (Puntos.propchamberlv > 0)
             Puntos[Counter.Propolis] = Math.Min(Puntos[Counter.Propolis] + BonusPropolis, Puntos.Cap(Counter.Propolis));
         Puntos.Add(Counter.Gems, BonusGems);
-        // WIRE CraftManager: AddCraftedItemtoInv(id, 3, false) for each of the pheromones 21, 22 and 23
+        foreach (int pheromone in new[] { 21, 22, 23 })
+            CraftManager.AddCraftedItemtoInv(pheromone, 3, false);
         ShowBonus();
         SaveData.SaveResources();
         SaveData.SaveInv();

@@ -118,7 +118,7 @@ public sealed class FlowerManager : MainBehaviour
     {
         if (GetFlower(obj) is { } flower)
             Puntos.Add(Counter.Sap1 + ((int)flower.type - 1), 1);
-        // WIRE CraftManager: UpdateNumbers()
+        CraftManager.UpdateNumbers();
     }
 
     /// <summary>Puts a flower's object on the map, with its guards and their buzz.</summary>

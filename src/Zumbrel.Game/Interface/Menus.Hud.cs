@@ -24,7 +24,8 @@ public sealed partial class Menus
         foreach (var gauge in gauges)
             gauge.Show(Puntos);
 
-        // WIRE FindBattle: if (Puntos.broodchamberlv > 1 && Puntos[Counter.Guards] <= 0) Cancel()
+        if (Puntos.broodchamberlv > 1 && Puntos[Counter.Guards] <= 0)
+            Scene.Find<Battle.FindBattle>()?.Cancel();
         nicktx.Text = Puntos.nickname;
         gemtx.Text = Puntos[Counter.Gems].ToText();
         btokenstx.Text = $"x{Puntos[Counter.BattleTokens].ToText()}";
@@ -32,7 +33,7 @@ public sealed partial class Menus
         if (Puntos.redqueen == 1)
             redbeetx.Text = (Puntos.redsoldierpop + Puntos.redworkerpop + 1).ToText();
 
-        // WIRE CraftManager: UpdateNumbers(false)
+        CraftManager.UpdateNumbers(false);
         BehavMenu.UpdateBees();
         ShowChambersFilled();
     }

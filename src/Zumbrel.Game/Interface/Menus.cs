@@ -25,8 +25,7 @@ public sealed partial class Menus : MainBehaviour
 
     public void ClickHiveMenu() => Open(hivepanel);
 
-    // WIRE CraftManager: pass CraftManager.ShowInv to Open as prepare
-    public void ClickCraftMenu() => Open(craftpanel);
+    public void ClickCraftMenu() => Open(craftpanel, prepare: CraftManager.ShowInv);
 
     public void ClickQuestMenu() => Open(questpanel);
 
@@ -58,9 +57,16 @@ public sealed partial class Menus : MainBehaviour
     {
         SoundFX.MenuClick1();
 
-        // WIRE CraftManager: if (openPanel == craftpanel) { Clear(); HideInv(); } and in any case hide infopanel
-        if (openPanel == craftpanel && Puntos.creatures.Count > 0)
-            CreatureManager.RefreshList();
+        if (openPanel == craftpanel)
+        {
+            CraftManager.Clear();
+            CraftManager.HideInv();
+            if (Puntos.creatures.Count > 0)
+                CreatureManager.RefreshList();
+            CreatureManager.CloseInfoPanels();
+        }
+
+        CraftManager.infopanel.Active = false;
         bigmap?.Active = false;
         xmaspanel?.Active = false;
         openPanel?.Active = false;

@@ -83,7 +83,7 @@ public sealed class Options : MainBehaviour
         }
 
         SoundFX.MenuClick1();
-        // WIRE FindBattle: Cancel()
+        Scene.Find<Battle.FindBattle>()?.Cancel();
         SaveData.ResetProgress();
     }
 

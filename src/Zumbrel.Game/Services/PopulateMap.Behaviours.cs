@@ -13,9 +13,7 @@ public sealed partial class PopulateMap
         BarStep();
         loadpanel.Active = false;
         if (Puntos.pendattacks.Count > 0)
-        {
-            // WIRE BattleMenu: PendAttacks()
-        }
+            Scene.Get<Battle.BattleMenu>().PendAttacks();
 
         if (Failed)
         {

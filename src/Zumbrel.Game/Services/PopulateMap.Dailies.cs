@@ -30,7 +30,7 @@ public sealed partial class PopulateMap
         else
             RestoreDailies(dailies);
         AcornBees.RespawnBee();
-        // WIRE ItemShop: CheckDPack()
+        ItemShop.CheckDPack();
         BarStep();
 
         if (dailies.HasChild("log") && Long(dailies.Child("log")) is var log and > 0)

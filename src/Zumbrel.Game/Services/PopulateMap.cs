@@ -93,16 +93,14 @@ public sealed partial class PopulateMap : MainBehaviour
         Quests.GenerateDailies(true);
         BreedMenu.SpawnBees(Puntos[Counter.Workers], Puntos[Counter.Guards]);
         AcornBees.RespawnBee();
+        ItemShop.CheckDPack();
         RedBeeManager.SpawnRedAntsFirstTime();
         LoadHolidayEvent();
         Finish();
     }
 
     /// <summary>Moves the inventory read at start-up into the live one.</summary>
-    static void LoadInventory()
-    {
-        // WIRE CraftManager: LoadInventory()
-    }
+    void LoadInventory() => CraftManager.LoadInventory();
 
     /// <summary>Moves the creatures read at start-up into the collection.</summary>
     void LoadCreatures() => CreatureManager.LoadCreatures();
@@ -111,7 +109,7 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         if (Puntos.evento != 1)
             return;
-        // WIRE Xmas1: LoadEvent()
+        Xmas1.LoadEvent();
     }
 
     /// <summary>The load is done for the player. From now on the window's close button saves before quitting.</summary>

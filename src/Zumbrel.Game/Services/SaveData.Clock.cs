@@ -27,26 +27,29 @@ public sealed partial class SaveData
     /// <summary>Writes the server's timestamp and reads it back. The clock runs on between refreshes; each one corrects it.</summary>
     IEnumerator<Wait> SrvTimeNew(Reference node)
     {
+        var asked = ClockMark.Now(Clock);
         (bool written, OnlineError? refused) = (false, null);
         node.SetServerTime(WhileAlive<OnlineError?>(error => (written, refused) = (true, error)));
-        double deadline = Clock.Real + TimestampPatience;
-        yield return Wait.Until(() => written || Clock.Real >= deadline);
+        yield return Wait.Until(() => written || asked.Slept(Clock) || asked.Awake(Clock) >= TimestampPatience);
 
-        if (!written)
+        long? stored = null;
+        if (!written && !asked.Slept(Clock))
             networkwarn.Text = Lang.netstatus;
         if (written && refused is null)
         {
-            long? stored = null;
             bool answered = false;
             node.Get(
                 WhileAlive<Snapshot>(time => (stored, answered) = (time.Number ?? Missing(), true)),
                 WhileAlive<OnlineError>(error => (stored, answered) = (Failed(error), true)));
             yield return Wait.Until(() => answered);
-            if (stored > 0)
-                Puntos.SetClock(stored.Value);
         }
 
         checkingsrvtime = false;
+        // A stamp from before a sleep would set the clock back by the sleep's length, and a sleep is no slow server: ask again.
+        if (asked.Slept(Clock))
+            SaveSrvTime();
+        else if (stored > 0)
+            Puntos.SetClock(stored.Value);
     }
 
     long? Missing()

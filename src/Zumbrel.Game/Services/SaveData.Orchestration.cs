@@ -26,7 +26,7 @@ public sealed partial class SaveData
         SaveSaps();
         SaveFlowers();
         SaveRedBees();
-        // WIRE FindBattle: SavePVPData() here and in SaveAll2, the defence record with CalcPVPScoreDef's score
+        SavePVPData();
         SaveStats();
         PlayerMove.SavePrefZoom();
     }
@@ -96,6 +96,7 @@ public sealed partial class SaveData
         SaveResources();
         SaveSaps();
         SaveRedBees();
+        SavePVPData();
         SaveStats();
     }
 }

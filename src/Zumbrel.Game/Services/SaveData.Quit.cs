@@ -62,7 +62,7 @@ public sealed partial class SaveData
 
     void SaveBeforeQuitting()
     {
-        // WIRE FindBattle: Cancel()
+        Scene.Find<Battle.FindBattle>()?.Cancel();
         BreedMenu.SaveWhenExit();
         SaveAll3();
     }
@@ -72,7 +72,7 @@ public sealed partial class SaveData
         double deadline = Clock.Real + QuitSeconds;
         if (tree is not null)
         {
-            // WIRE FindBattle: Cancel()
+            Scene.Find<Battle.FindBattle>()?.Cancel();
             SaveAll3();
             Game.Settings.Remove("logmethod");
             Unsusc();

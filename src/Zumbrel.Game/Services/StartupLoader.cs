@@ -39,6 +39,7 @@ public sealed partial class StartupLoader : GameBehaviour
     public void GetServerTime()
     {
         var time = Refuser.Child("users").Child(Uid).Child("Time");
+        var asked = ClockMark.Now(Clock);
         time.SetServerTime();
         time.Get(WhileAlive<Snapshot>(stamp =>
         {
@@ -47,7 +48,12 @@ public sealed partial class StartupLoader : GameBehaviour
                 LoadFailed();
                 return;
             }
-            Puntos.SetClock(serverTimestamp);
+
+            // Stamped before a sleep, it would set the clock back by the sleep's length.
+            if (asked.Slept(Clock))
+                GetServerTime();
+            else
+                Puntos.SetClock(serverTimestamp);
         }), WhileAlive<OnlineError>(LoadFailed));
     }
 

@@ -23,7 +23,7 @@ public sealed class CollectionTests
         Assert.False(spider.Active);
         Assert.Null(game.Puntos.mapcr);
 
-        game.Click("capture window/ok").Click("craft").Drag("card crabspider", "free slot");
+        game.Click("capture window/ok").Click("craft").Click("creatures-tab").Drag("card crabspider", "free slot");
         Assert.True(game.Puntos.creatures.Single().lineup);
         Assert.Contains(game.Lang.crabspider, game.TextsIn("team row"));
         Assert.Contains($"{game.Lang.creatures} 1/15", game.TextsIn("collection title"));
@@ -42,7 +42,7 @@ public sealed class CollectionTests
         foreach (var type in kept.Append(CreatureType.CrabSpider))
             game.Puntos.creatures.Add(manager.NewRecord(type, 1, 0, 1, 1, 1, 1, lineup: false));
         manager.RefreshList();
-        game.Click("craft");
+        game.Click("craft").Click("creatures-tab");
 
         foreach (var card in new[] { "card crabspider", "card hummingbird", "card beeeater" })
             game.Click(card).Click("add to team");
@@ -65,7 +65,7 @@ public sealed class CollectionTests
         using var game = TestGame.New().EnterMain();
         game.Puntos.loadedcreatures.AddRange(CollectionRecord.Parse("1_2_4_3_15_0_7_1-5_8_0_1_3_3_9_0"));
         game.Get<CreatureManager>().LoadCreatures();
-        game.Click("craft").Click("card hornet");
+        game.Click("craft").Click("creatures-tab").Click("card hornet");
 
         Assert.Empty(game.Puntos.loadedcreatures);
         Assert.Equal([game.Lang.crabspider, game.Lang.hornet], game.Puntos.creatures.Select(creature => creature.name));
@@ -83,7 +83,7 @@ public sealed class CollectionTests
             state.loadedcreatures.AddRange(CollectionRecord.Parse("1_1_0_1_5_5_5_0-2_2_0_1_5_5_5_0"));
         });
         game.Get<CreatureManager>().LoadCreatures();
-        game.Click("craft").Click("card crabspider").Click("add to team");
+        game.Click("craft").Click("creatures-tab").Click("card crabspider").Click("add to team");
         Assert.Equal(TutorialStep.FormTeam, game.Get<Tutorial>().Step);
 
         game.Drag("card hummingbird", "free slot");

@@ -187,8 +187,8 @@ public sealed class TurnFlowTests : IDisposable
     [Fact]
     public void A_stored_defence_is_fought_in_its_order_until_it_runs_out()
     {
-        game.EnterPractice(puntos => puntos.offpvp = true);
-        game.Get<BattleHandler>().InitOffPVP(DefenceRecord.Parse("0_5_1_3-4_1_0_0_0"));
+        game.Operator.Set(Online.Instances.Pvp, "PVP/dora", "{\"Def\":\"0_5_1_3-4_1_0_0_0\",\"Nick\":\"Dora\"}");
+        game.EnterMainSignedIn().EnterPractice(puntos => (puntos.offpvp, puntos.curoffop) = (true, new("dora", 0, 0, 0, 0, 1000, 0)));
         game.Send(Hornet).PlayMove(2).WaitForPhase(BattlePhase.Choosing);
         Assert.Equal(Beewolf, Theirs.Unit.type);
         Assert.True(new BattlePlayer(game).PlayToResult());

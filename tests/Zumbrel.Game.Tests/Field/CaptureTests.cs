@@ -26,7 +26,7 @@ public sealed class CaptureTests
         // It lies still: the bee comes at it from the west, so that its shot flies east onto it.
         game.FlyTo(spider.Position - new Vector2(7, 0)).FlyTo(spider.Position - new Vector2(4, 0)).Click("drop");
         game.WaitForText(game.Lang.captured.Fill("$name", game.Lang.crabspider), 3);
-        game.Click("capture window/ok").Click("craft").Drag("card crabspider", "free slot");
+        game.Click("capture window/ok").Click("craft").Click("creatures-tab").Drag("card crabspider", "free slot");
         Assert.True(game.Puntos.creatures.Single().lineup);
         Assert.Equal(1, game.Puntos.creaturesdefeated);
     }

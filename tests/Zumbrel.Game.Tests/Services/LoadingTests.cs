@@ -1,3 +1,4 @@
+using Zumbrel.Game.Interface;
 using Zumbrel.Game.State;
 using Zumbrel.Online;
 using Zumbrel.Online.Tree;
@@ -114,6 +115,30 @@ public sealed class LoadingTests
         Assert.False(first.IsRunning);
         Assert.Equal("Marigold", second.Puntos.nickname);
         Assert.Equal(second.Device.Id, second.Stored("pInfo/ID").Text);
+    }
+
+    [Fact]
+    public void The_guide_goes_on_after_a_restart_where_she_was_skipped()
+    {
+        using var game = TestGame.New().Register();
+        var tutorial = game.Get<Tutorial>();
+        tutorial.CompleteUpTo(TutorialStep.AboutSources - 1);
+        game.WaitUntil(() => game.CanClick("skip")).Click("skip");
+        Assert.Equal(TutorialStep.AboutSources + 1, tutorial.Step);
+
+        game.Restart();
+        Assert.Equal(TutorialStep.AboutSources + 1, game.Get<Tutorial>().Step);
+    }
+
+    [Fact]
+    public void A_server_clock_asked_for_before_a_sleep_is_asked_again_after_it()
+    {
+        using var game = TestGame.New().Register();
+        game.Relaunch().Enter(SceneNames.Login).WaitUntil(() => !game.Puntos.firsttimer);
+        game.Sleep(TimeSpan.FromMinutes(10)).WaitForScene(SceneNames.Main);
+
+        long now = game.World.Time.GetUtcNow().ToUnixTimeMilliseconds() + Puntos.ClockOffset;
+        Assert.InRange(game.Puntos.nettime, now - 2000, now + 1000);
     }
 
     static TestGame SignIn(TestGame game) => game.WaitUntil(() => game.IsShown("play here")).Click("play here");

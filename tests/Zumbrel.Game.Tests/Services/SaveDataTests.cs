@@ -169,6 +169,23 @@ public sealed class SaveDataTests
         Assert.InRange(game.Puntos.nettime, 1000, 5000);
     }
 
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.2)]
+    public void A_refresh_that_the_computer_sleeps_through_neither_sets_the_clock_back_nor_blocks_the_next(double delay)
+    {
+        using var game = TestGame.New().EnterMainSignedIn();
+        var save = game.Get<SaveData>();
+        game.Account.Link.Delay = TimeSpan.FromSeconds(delay);
+        game.Wait(2);
+        save.SaveSrvTime();
+        game.Step().Sleep(TimeSpan.FromMinutes(10)).Wait(3);
+
+        long now = game.World.Time.GetUtcNow().ToUnixTimeMilliseconds() + Puntos.ClockOffset;
+        Assert.InRange(game.Puntos.nettime, now - 2000, now + 1000);
+        Assert.Equal("", game.Find<Label>("network warning").Text);
+    }
+
     [Fact]
     public void Another_device_with_the_account_ends_this_one_at_once_without_saving()
     {

@@ -6,7 +6,7 @@ sealed class CollectionShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("creatures-empty", game => game.EnterMain().Click("craft")),
+        new("creatures-empty", game => game.EnterMain().Click("craft").Click("creatures-tab")),
         new("creatures-team", game => Open(game).Click("card beeeater")),
         new("creatures-drag", game => Open(game).Press("card hornet").MoveTo(game.Find<Widget>("free slot").WorldPosition + new Vector2(40, 60))),
     ];
@@ -25,6 +25,6 @@ sealed class CollectionShots : IShotList
         foreach (var (type, sap, level, team) in kept)
             game.Puntos.creatures.Add(manager.NewRecord(type, sap, xp: level * 2, level, atk: 3 * level % 16, def: 11, hp: level % 16, team));
         manager.RefreshList();
-        return game.Click("craft");
+        return game.Click("craft").Click("creatures-tab");
     }
 }

@@ -82,7 +82,8 @@ public sealed partial class PlayerMove : MainBehaviour
         (Puntos.insiderednest, Puntos.insidenest) = (false, true);
         targetPosition = Position;
         ToggleFlight();
-        // WIRE ItemShop: if (Puntos.skinsel > 0) ChangeSkin(ItemShop.GetSkin())
+        if (Puntos.skinsel > 0)
+            ChangeSkin(ItemShop.GetSkin());
         if (Game.Settings.GetFloat("zoom") is { } zoom)
             camara.Size = Math.Clamp(zoom, SmallestZoom, LargestZoom);
         if (Puntos.joystickmoved)

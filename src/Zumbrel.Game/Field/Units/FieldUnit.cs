@@ -61,10 +61,7 @@ public abstract class FieldUnit : MainBehaviour
     protected virtual void Touch(SceneObject other) { }
 
     /// <summary>Also for the first skin: a pooled copy may still wear the one that was selected in its last life.</summary>
-    protected void WearSelectedSkin()
-    {
-        _ = Object; // WIRE ItemShop: make this method => ChangeSkin(ItemShop.GetSkin())
-    }
+    protected void WearSelectedSkin() => ChangeSkin(ItemShop.GetSkin());
 
     protected void SetFlying(bool inTheAir) => (flying, anim["fly"], anim["walk"]) = (inTheAir, inTheAir, !inTheAir);
 

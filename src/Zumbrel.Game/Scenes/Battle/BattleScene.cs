@@ -1,5 +1,6 @@
 using Zumbrel.Game.Battle;
 using Zumbrel.Game.Battle.Hud;
+using Zumbrel.Game.Battle.Live;
 using Zumbrel.Game.Battle.Stage;
 using Zumbrel.Game.Interface;
 using Zumbrel.Game.Scenes.Kit;
@@ -43,10 +44,7 @@ sealed class BattleScene(RunningGame game, Scene scene)
         var enemy = SidePanel.Add(this, isPlayer: false, BattleStage.Right, losses: scoreboard.PlayerScore);
         player.Tag.Show(puntos.nickname, puntos[Counter.Rating]);
 
-        // WIRE rated: choose by botpvp/offpvp; an offline battle calls handler.InitOffPVP(defence), a live one brings its ILivePeer
-        IOpponent opponent = Script(new BattleHandler());
-        IRatedLedger? ledger = null;
-        enemy.Tag.Show(PracticeOpponent, rating: null);
+        var (opponent, ledger) = Opponents(puntos, enemy);
 
         Script(new TurnSequence { MoveBanner = AddBanner("move-banner", y: -272) });
         Script(new PlayerManager
@@ -61,6 +59,32 @@ sealed class BattleScene(RunningGame game, Scene scene)
         SkillShotScreen.Add(this);
         BattleWindows.AddSurrender(this);
         BattleWindows.AddResults(this, ledger);
+    }
+
+    /// <summary>Lirabel, another player's stored defence, or another player in a duel.</summary>
+    (IOpponent, IRatedLedger?) Opponents(Puntos puntos, BattleSide enemy)
+    {
+        if (!puntos.botpvp)
+        {
+            var duel = Script(new RatedLedger { Offline = false });
+            var room = Script(new LiveRoom { Foe = puntos.curop!, Host = puntos.pvphost, Ledger = duel });
+            duel.Leaving = room.Leave;
+            enemy.Tag.Show(puntos.curop!.nick, puntos.curop.elo);
+            EmojiBar.Add(this, room);
+            return (room, duel);
+        }
+
+        var handler = Script(new BattleHandler());
+        if (!puntos.offpvp)
+        {
+            enemy.Tag.Show(PracticeOpponent, rating: null);
+            return (handler, null);
+        }
+
+        var ledger = Script(new RatedLedger { Offline = true });
+        Script(new OfflineDefence { Handler = handler, Ledger = ledger, Tag = enemy.Tag });
+        enemy.Tag.Show("", puntos.curoffop!.elo);
+        return (handler, ledger);
     }
 
     Banner AddBanner(string name, float y)

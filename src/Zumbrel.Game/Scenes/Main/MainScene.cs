@@ -1,8 +1,10 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Main.Calendar;
 using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Crafting;
 using Zumbrel.Game.Scenes.Main.Field;
 using Zumbrel.Game.Scenes.Main.Hud;
+using Zumbrel.Game.Scenes.Main.Shop;
 using Zumbrel.Game.Scenes.Main.Units;
 
 namespace Zumbrel.Game.Scenes.Main;
@@ -48,7 +50,7 @@ sealed class MainScene(RunningGame game, Scene scene)
         var crs = WildCreatures.Add(scene);
 
         // The cloud save, the flower field and the first creature read firsttimer.
-        CloudSave.Add(this, crs);
+        var saveData = CloudSave.Add(this, crs);
         FieldWorld.AddFlowers(this, nests);
 
         // The interface.
@@ -61,6 +63,8 @@ sealed class MainScene(RunningGame game, Scene scene)
 
         // Crafting, creatures and the shop.
         CraftWindow.Add(this, hud.Panels.Craft, crs);
+        ShopWindow.Add(this, hud.Panels.Shop, saveData, hud.Menus);
+        CalendarWindow.Add(this, hud.Menus);
 
         // Battles.
         BattlePanel.Add(this, hud);

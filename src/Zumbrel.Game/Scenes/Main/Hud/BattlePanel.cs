@@ -26,6 +26,8 @@ static class BattlePanel
             tokenstx = tokens.Label,
             livebt = live,
             offlinebt = offline,
+            finder = SearchPanel.Add(main),
+            report = AttackReportWindow.Add(main, () => main.Scene.Get<BattleMenu>().ClosePendAtks()),
         });
         (live.Clicked, offline.Clicked) = (menu.ClickBattle, menu.ClickOfflineBattle);
         var practice = new CardButton("practice") { Size = new(432, 420), Clicked = menu.ClickBot };
@@ -58,7 +60,11 @@ static class BattlePanel
             },
         };
         var right = new Column { Size = new(432, 0), Stretch = Axes.Y, Gap = 18, Align = At.Top, Children = { practice, live, offline } };
-        window.Content.Children.Add(new Row { Stretch = Axes.Both, Gap = 32, Align = At.Top, Children = { left, right } });
+        var battles = window.AddTab("battles tab", Art.Icons.Battle, lang => lang.battle);
+        var ranks = window.AddTab("ranking tab", Art.Icons.Trophy, lang => lang.ranking);
+        battles.Page.Children.Add(new Row { Stretch = Axes.Both, Gap = 32, Align = At.Top, Children = { left, right } });
+        var ranking = RankingPage.Add(main, ranks.Page);
+        ranks.Clicked = ranking.LoadRanking;
         window.Behaviours.Add(new Hooks { Enabled = _ => menu.Refresh() });
         return menu;
     }

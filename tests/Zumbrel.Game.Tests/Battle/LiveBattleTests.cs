@@ -1,0 +1,109 @@
+using Zumbrel.Game.Battle;
+using Zumbrel.Game.Battle.Live;
+using Zumbrel.Game.Battle.Rules;
+using Zumbrel.Game.State;
+using Zumbrel.Testing.Battle;
+
+namespace Zumbrel.Game.Tests.Battle;
+
+public sealed class LiveBattleTests
+{
+    [Theory]
+    [InlineData("1_3_12_4_5_6_700_650", true)]
+    [InlineData("\"5_0_4_0_2_12_480_480\"", true)]
+    [InlineData("2_4_123456_61_88_1_0", true)]
+    [InlineData("4_4", true)]
+    [InlineData("6_6", true)]
+    [InlineData("7_7", false)]
+    [InlineData("1_6_12_4_5_6_700_650", false)]
+    [InlineData("1_3_31_4_5_6_700_650", false)]
+    [InlineData("1_3_12_16_5_6_700_650", false)]
+    [InlineData("1_3_12_4_5_6_700_701", false)]
+    [InlineData("1_0_4_0_7_12_480_480", false)]
+    [InlineData("2_7_123456_61_88_1_0", false)]
+    [InlineData("2_4_123456_61_-3_1_0", false)]
+    [InlineData("2_4_123456_61_88_2_0", false)]
+    [InlineData("2_4_123456", false)]
+    [InlineData("x_4", false)]
+    public void A_room_message_outside_what_a_game_writes_is_unreadable(string text, bool readable) =>
+        Assert.Equal(readable, RoomMessage.Read(text) is not null);
+
+    [Fact]
+    public void Unit_and_move_messages_read_back_as_they_were_sent()
+    {
+        var unit = Practice.Member(CreatureType.Beewolf, 14, 9);
+        (unit.sap, unit.xp) = (900, 321);
+        var sent = new MoveChoice(5, 44) { Clock = 3_900_000_123_456, Hit = new Hit(130, Critical: true, Afflicts: false) };
+
+        var back = (UnitMessage)RoomMessage.Read(RoomMessage.Of(RoomMessage.AfterFall, unit))!;
+        Assert.Equal("5_4_14_9_9_9_900_321", back.Text);
+        Assert.Equal((unit.type, unit.lv, unit.atk, unit.def, unit.hp, unit.sap, unit.xp), (back.Unit.type, back.Unit.lv, back.Unit.atk, back.Unit.def, back.Unit.hp, back.Unit.sap, back.Unit.xp));
+        Assert.Equal("2_5_3900000123456_44_130_0_1", RoomMessage.Of(sent));
+        Assert.Equal(sent, ((MoveMessage)RoomMessage.Read(RoomMessage.Of(sent))!).Choice);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Two_games_over_slow_links_see_the_same_duel_and_agree_on_its_winner(int seed)
+    {
+        var outcome = Duel.Play(seed, cuts: false);
+        Assert.Equal((0, false, ""), (outcome.Disagreements, outcome.Stalled, outcome.Note));
+        Assert.True(outcome.Turns > 0);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void Cuts_in_the_link_bring_no_second_winner(int seed)
+    {
+        var outcome = Duel.Play(seed);
+        Assert.True(outcome.Outages > 0);
+        Assert.Equal((0, false, ""), (outcome.Disagreements, outcome.Stalled, outcome.Note));
+    }
+
+    [Fact]
+    public void A_cancelled_search_leaves_no_entry_and_its_late_answer_starts_no_battle()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(Practice.Colony);
+        game.Click("battle").Click("live battle").WaitUntil(() => game.IsShown("cancel search"));
+        game.WaitUntil(() => game.StoredIn(Online.Instances.Versus, "Search/<uid>").Exists);
+        game.Click("cancel search").WaitForWrites().Wait(8);
+
+        Assert.False(game.StoredIn(Online.Instances.Versus, "Search/<uid>").Exists || game.StoredIn(Online.Instances.Versus, "Rooms/<uid>").Exists);
+        Assert.Equal((SceneNames.Main, 3), (game.Scene.Name, game.Puntos[Counter.BattleTokens]));
+        Assert.False(game.Get<FindBattle>().loadingpvp);
+    }
+
+    [Fact]
+    public void A_switch_that_is_off_or_broken_says_that_battles_are_not_available_and_blocks_nothing()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(Practice.Colony);
+        game.Operator.Set(Online.Instances.Main, "MyVars/PVP/pool", "\"many\"");
+        game.Click("battle").Click("live battle").Wait(1);
+        Assert.True(game.Shows(game.Lang.pvpnotavailable));
+        game.Wait(4);
+        game.Operator.Set(Online.Instances.Main, "MyVars/PVP/pool", "40");
+        game.Operator.Set(Online.Instances.Main, "MyVars/PVP/enabled", "0");
+        game.Click("live battle").Wait(1);
+        Assert.True(game.Shows(game.Lang.pvpnotavailable));
+        Assert.False(game.IsShown("find panel"));
+    }
+
+    [Fact]
+    public void A_joiner_that_finds_the_room_taken_goes_back_with_its_token()
+    {
+        using var world = new TestWorld();
+        var bob = world.Add("bob").EnterMainSignedIn(Practice.Colony);
+        world.Backend.Operator.Set(Online.Instances.Versus, $"Rooms/host1", "{\"host1\":{\"time\":1},\"op\":\"Zed_zed_1000_0_0\"}");
+        bob.Puntos.curop = new Opponent("host1", 1000, 0, "Host", 0);
+        (bob.Puntos.botpvp, bob.Puntos.pvphost) = (false, false);
+        bob.Puntos[Counter.BattleTokens] = 2;
+        bob.Enter(SceneNames.Battle).WaitForScene(SceneNames.Main);
+
+        Assert.Equal(3, bob.Puntos[Counter.BattleTokens]);
+        Assert.Equal("\"Zed_zed_1000_0_0\"", world.Backend.Operator.Get(Online.Instances.Versus, "Rooms/host1/op").Json);
+        Assert.Equal(1000, bob.Puntos[Counter.Rating]);
+    }
+}

@@ -1,0 +1,58 @@
+using Zumbrel.Game.Battle;
+using Zumbrel.Game.State;
+using Zumbrel.Online;
+using Zumbrel.Testing.Battle;
+
+namespace Zumbrel.Game.Tests.Battle;
+
+public sealed class OfflineAttackTests
+{
+    [Fact]
+    public void An_offline_attack_reaches_the_defender_at_the_next_start_with_its_rating_report_and_shield()
+    {
+        using var world = new TestWorld();
+        var bob = world.Add("bob").Register("Bob");
+        Practice.Colony(bob.Puntos);
+        bob.Puntos[Counter.Guards] = 1;
+        bob.Puntos.creatures.Clear();
+        bob.Puntos.creatures.AddRange([Practice.Member(CreatureType.CrabSpider, 1), Practice.Member(CreatureType.Hummingbird, 1)]);
+        bob.Get<Game.Services.SaveData>().SaveChambers();
+        bob.Get<Game.Services.SaveData>().SaveCreatures();
+        bob.Get<Game.Services.SaveData>().SaveAll3();
+        bob.WaitForWrites().Close();
+        Assert.Equal("0_1_5_0-1_1_0_0_0-2_1_0_0_0", bob.StoredIn(Instances.Pvp, "PVP/<uid>/Def").Text);
+
+        // An hour later Bob no longer counts as online.
+        world.Skip(TimeSpan.FromHours(1));
+        var alice = world.Add("alice").EnterMainSignedIn(puntos =>
+        {
+            Practice.Colony(puntos);
+            puntos.nickname = "Alice";
+        });
+        alice.Click("battle").Click("offline battle").WaitForScene(SceneNames.Battle);
+        alice.WaitUntil(() => alice.Get<PlayerManager>().Enemy.Tag.Name.Text == "Bob");
+        Assert.True(new BattlePlayer(alice).PlayToResult());
+        Tolerant.Equal(alice.Puntos.ClockSecond, alice.WaitForWrites().StoredIn(Instances.Pvp, "Match/" + bob.Account.UserId + "/sh").Number, tolerance: 5);
+        alice.Click("continue").WaitForScene(SceneNames.Main).WaitForWrites();
+        Assert.Equal((1015, 1), (alice.Puntos[Counter.Rating], alice.Puntos.pvpoffwins));
+        Assert.Equal(1015, alice.StoredIn(Instances.Index, "RankNew/Alice/elo").Number);
+
+        bob.Restart().WaitUntil(() => bob.IsShown("attack report"));
+        Assert.Equal(985, bob.Puntos[Counter.Rating]);
+        Assert.Contains("Alice", bob.TextsIn("attack report"));
+        Assert.Contains("-15", bob.TextsIn("attack report"));
+        bob.WaitUntil(() => bob.Find<Zumbrel.Engine.UI.Widget>("shield").Active, 5);
+        Assert.Matches("^03h 5[89]m$", bob.TextsIn("shield").Single());
+        bob.WaitForWrites();
+        Assert.False(bob.StoredIn(Instances.Pvp, "PVP/<uid>/PendAttacks").Exists);
+        Assert.Equal(985, bob.StoredIn(Instances.Index, "RankNew/Bob/elo").Number);
+        bob.Restart();
+        Assert.False(bob.IsShown("attack report"));
+    }
+}
+
+static class Tolerant
+{
+    public static void Equal(long expected, long? actual, long tolerance) =>
+        Assert.InRange(actual ?? long.MinValue, expected - tolerance, expected + tolerance);
+}

@@ -1,0 +1,65 @@
+using Zumbrel.Game.Battle;
+using Zumbrel.Game.Battle.Rules;
+using Zumbrel.Game.State;
+using Zumbrel.Online;
+using Zumbrel.Testing.Battle;
+
+namespace Zumbrel.Game.Tests.Battle;
+
+public sealed class RankingTests
+{
+    [Fact]
+    public void The_top_list_skips_an_entry_that_cannot_be_read_and_marks_the_players_own_row()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(puntos =>
+        {
+            Practice.Colony(puntos);
+            (puntos.nickname, puntos.pvpwins) = ("Alice", 4);
+            puntos[Counter.Rating] = 1200;
+        });
+        game.Operator.Set(Instances.Index, "RankNew", """
+            {"Alice":{"elo":1200,"wins":4,"day":1},"Bob":{"elo":"!1500!"},"Broken":{"elo":"lots","wins":1},"Carla":{"elo":900,"wins":2}}
+            """);
+        game.Click("battle").Click("ranking tab").Wait(1);
+
+        Assert.Equal(["1", "Bob", "1500", "0", "2", "Alice", "1200", "4", "3", "Carla", "900", "2"], game.TextsIn("ranking list").Where(text => text != "").ToArray());
+        Assert.Equal([new Ranker("Bob", 1500, 0), new("Alice", 1200, 4), new("Carla", 900, 2)], game.Puntos.rankers);
+    }
+
+    [Fact]
+    public void A_guest_sees_why_the_board_is_empty_and_still_has_the_statistics()
+    {
+        using var game = TestGame.New().EnterMain(puntos =>
+        {
+            Practice.Colony(puntos);
+            puntos.waspskilled = 7;
+        });
+        int requests = game.Account.Link.Requests;
+        game.Click("battle").Click("ranking tab").Wait(1);
+
+        Assert.Contains(game.Lang.guestmode, game.Texts);
+        Assert.Equal(requests, game.Account.Link.Requests);
+        game.Click("statistics");
+        Assert.Contains("Wasps killed: 7", game.TextsIn("stats panel"));
+        game.Click("statistics");
+        Assert.False(game.IsShown("stats panel"));
+    }
+
+    [Fact]
+    public void A_team_is_scored_by_the_colony_and_by_each_creature()
+    {
+        var puntos = new Puntos(TimeProvider.System) { broodchamberlv = 5 };
+        puntos[Counter.Guards] = 23;
+        Assert.Equal(444, PvpScore.CalcPVPScoreDef(puntos, [Practice.Member(CreatureType.CrabSpider, 12), Practice.Member(CreatureType.Hornet, 25)]));
+    }
+
+    [Theory]
+    [InlineData(899, 100)]
+    [InlineData(900, 50)]
+    [InlineData(1300, 50)]
+    [InlineData(1301, 100)]
+    [InlineData(2000, 100)]
+    [InlineData(2001, 500)]
+    [InlineData(4000, 1000)]
+    public void The_offline_window_widens_with_the_rating(int rating, int window) => Assert.Equal(window, FindBattle.Window(rating));
+}

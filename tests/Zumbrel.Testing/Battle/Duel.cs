@@ -1,0 +1,106 @@
+using Zumbrel.Backend.Headless;
+using Zumbrel.Game.Battle;
+using Zumbrel.Game.Services;
+using Zumbrel.Online;
+
+namespace Zumbrel.Testing.Battle;
+
+/// <summary>What one duel showed: the turns on which the two screens differed, and whether it came to one end.</summary>
+/// <param name="Disagreements">Turns after which the two sides' health differed, plus one if the winners do.</param>
+/// <param name="Stalled">It had no end on one side or on both within the time allowed.</param>
+public sealed record DuelOutcome(int Disagreements, bool Stalled, int Turns, int Outages, string Note);
+
+/// <summary>
+/// One seeded live battle between two headless games that find each other through matchmaking, over links with random delays of
+/// up to 300 ms each way, random teams and input, and now and then a short or a long cut.
+/// </summary>
+public static class Duel
+{
+    const float MaxDelay = 0.3f;
+    const double Patience = 1800;
+
+    public static DuelOutcome Play(int seed, bool cuts = true)
+    {
+        using var world = new TestWorld(seed);
+        var dice = new Dice(seed);
+
+        // Random teams are seldom of one strength: the operator lets any two meet.
+        world.Backend.Operator.Set(Instances.Main, "MyVars/PVP/scorediff", "1000000");
+        TestGame[] games = [world.Add("alice"), world.Add("bob")];
+        string[] names = ["Alice", "Bob_" + (seed % 100).ToText()];
+        for (int i = 0; i < games.Length; i++)
+        {
+            var link = games[i].Account.Link;
+            var jitter = new Dice(seed * 7 + i);
+            link.Jitter = () => TimeSpan.FromSeconds(jitter.Between(0, MaxDelay));
+            int side = i;
+            games[i].EnterMainSignedIn(puntos =>
+            {
+                Practice.Colony(puntos);
+                RandomPractice.Equip(puntos, new(seed * 13 + side));
+                (puntos.nickname, puntos.propchamberlv) = (names[side], Math.Max(1, puntos.propchamberlv));
+                puntos[Counter.Guards] = Math.Max(1, puntos[Counter.Guards]);
+                puntos[Counter.Rating] = 1000 + dice.Next(-140, 140);
+            });
+        }
+
+        // The first becomes the host; the second finds its entry.
+        games[0].Click("battle").Click("live battle");
+        games[0].WaitUntil(() => games[0].StoredIn(Instances.Versus, "Search/<uid>").Exists, 20);
+        games[1].Click("battle").Click("live battle");
+        foreach (var game in games)
+            game.WaitForScene(SceneNames.Battle, 30);
+
+        var players = games.Select((game, i) => new BattlePlayer(game, Whims.Erratic, seed * 31 + i)).ToArray();
+        var turns = games.Select(_ => new List<(int Own, int Theirs)>()).ToArray();
+        for (int i = 0; i < games.Length; i++)
+        {
+            var battle = games[i].Get<PlayerManager>();
+            var list = turns[i];
+            battle.TurnEnded += () => list.Add((battle.Player.Fighter.Health, battle.Enemy.Fighter.Health));
+        }
+
+        int outages = 0;
+        var log = new List<string>();
+        double nextCut = dice.Between(10, 60), restoreAt = double.MaxValue;
+        Link? cut = null;
+        var clock = games[0].Runtime.Clock;
+        double end = clock.Real + Patience;
+        while (clock.Real < end && players.Any(player => player.Won is null))
+        {
+            foreach (var player in players.Where(player => player.Won is null))
+                player.Act();
+            world.Step();
+            if (!cuts)
+                continue;
+
+            if (cut is null && clock.Real >= nextCut)
+            {
+                cut = games[dice.Next(0, 2)].Account.Link;
+                cut.Drop();
+                outages++;
+                restoreAt = clock.Real + (dice.Next(0, 100) < 70 ? dice.Between(0.5f, 8) : dice.Between(22, 40));
+                log.Add($"{clock.Real:0}s cut {(cut == games[0].Account.Link ? "A" : "B")} {restoreAt - clock.Real:0.0}s");
+            }
+            else if (cut is not null && clock.Real >= restoreAt)
+            {
+                cut.Restore();
+                cut = null;
+                nextCut = clock.Real + dice.Between(20, 90);
+            }
+        }
+
+        cut?.Restore();
+        bool?[] won = [.. players.Select(player => player.Won)];
+        int shared = Math.Min(turns[0].Count, turns[1].Count);
+        var differing = Enumerable.Range(0, shared).Where(k => turns[0][k] != (turns[1][k].Theirs, turns[1][k].Own)).ToList();
+        bool stalled = won.Any(result => result is null);
+        bool twoWinners = !stalled && won[0] == won[1];
+        string note = stalled ? $"results {won[0]} and {won[1]}"
+            : twoWinners ? $"both {(won[0] == true ? "won" : "lost")}: {Reason(games[0])} / {Reason(games[1])}"
+            : differing.Count > 0 ? $"turn {differing[0] + 1}: {turns[0][differing[0]]} against {turns[1][differing[0]]}" : "";
+        return new(differing.Count + (twoWinners ? 1 : 0), stalled, shared, outages, note is "" ? "" : $"{note}; {string.Join(", ", log)}");
+
+        static string Reason(TestGame game) => string.Join(" | ", game.Texts.Where(text => text.Length > 12).Take(3));
+    }
+}
