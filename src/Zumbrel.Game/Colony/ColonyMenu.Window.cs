@@ -35,7 +35,7 @@ public sealed partial class ColonyMenu
     /// <summary>The six tabs, by chamber.</summary>
     public required Toggle[] tabs;
 
-    /// <summary>The chambers' own objects in the nest, by chamber, shown once built. The brood chamber is always there.</summary>
+    /// <summary>The chambers' own objects in the nest, by chamber, shown once built. The brood chamber, which has none, is always there.</summary>
     public IReadOnlyList<SceneObject?> chamberobjs = [];
 
     public void ClickBroodRoom() => Select(Chamber.Brood, click: true);

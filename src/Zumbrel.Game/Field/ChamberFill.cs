@@ -3,10 +3,13 @@ using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Field;
 
-/// <summary>Shows how full a chamber of the own nest is: the level of its pot, and its stock over its cap. An unbuilt one stands empty.</summary>
+/// <summary>Shows how full a chamber of the own nest is: the level of its pot, and, while the pot is in sight, its stock over its cap.</summary>
 public sealed class ChamberFill : GameBehaviour
 {
     const int StepsBetweenLooks = 15;
+
+    /// <summary>How far inside the camera's sight the pot's middle must be for its stock to show: half the pot and the interface's edge.</summary>
+    const float InSight = 2.6f;
 
     public required Chamber chamber { get; init; }
     public required Counter stock { get; init; }
@@ -24,7 +27,9 @@ public sealed class ChamberFill : GameBehaviour
         bool built = Puntos.Level(chamber) > 0;
         int cap = Puntos.Cap(stock), have = Math.Max(0, Puntos[stock]);
         fill.Scale = new(1, built && cap > 0 ? Math.Clamp((float)have / cap, 0, 1) : 0);
-        amount.Text = built ? $"{have.ToText()}/{cap.ToText()}" : "";
+        // A pot under the interface's edge would leave its number alone among the counters there.
+        bool seen = Scene.Camera.Sight.Grow(-InSight).Contains(Object.WorldPosition);
+        amount.Text = built && seen ? $"{have.ToText()}/{cap.ToText()}" : "";
         Object.Alpha = built ? 1 : 0.55f;
     }
 }

@@ -117,6 +117,7 @@ public sealed partial class PopulateMap : MainBehaviour
     {
         loadpanel.Active = false;
         Loaded = true;
+        ColonyMenu.LoadChambers();
         if (!Failed)
             SaveData.MapLoaded();
     }

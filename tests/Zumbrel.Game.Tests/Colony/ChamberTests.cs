@@ -1,3 +1,5 @@
+using Zumbrel.Engine;
+using Zumbrel.Engine.UI;
 using Zumbrel.Game.Colony;
 using Zumbrel.Game.Services;
 using Zumbrel.Game.State;
@@ -124,6 +126,25 @@ public sealed class ChamberTests
             game.Get<ColonyMenu>().BuildUpgradeNew();
         game.Wait(0.5);
         Assert.True(game.Shows(shown), string.Join(" | ", game.Texts));
+    }
+
+    /// <summary>A pot in the nest stands for a built chamber only, and carries its stock on itself: never a number without its pot.</summary>
+    [Fact]
+    public void A_chambers_pot_appears_in_the_nest_once_built_and_after_a_restart()
+    {
+        using var game = TestGame.New().EnterMainSignedIn();
+        Assert.False(game.IsShown("Honey pot") || game.IsShown("Nectar pot"));
+
+        game.Click("hive").Click("honey-tab").Click("upgrade").Wait(15.5);
+        var pot = game.Find<SceneObject>("Honey pot");
+        var stock = pot.Descendants().OfType<Label>().Single();
+        Assert.True(game.IsShown("Honey pot") && game.TextsIn("Honey pot").Count == 0);
+        game.PutPlayer(pot.WorldPosition + new Vector2(0, -2)).Wait(1);
+        Assert.Contains("0/50", game.TextsIn("Honey pot"));
+        Assert.InRange(Vector2.Distance(stock.Parent!.WorldPosition, pot.WorldPosition), 0, 1.5f);
+
+        game.Reopen(TimeSpan.FromMinutes(1));
+        Assert.True(game.IsShown("Honey pot") && !game.IsShown("Nectar pot"));
     }
 
     static void Stocked(Puntos puntos)

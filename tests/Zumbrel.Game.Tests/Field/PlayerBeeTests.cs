@@ -185,6 +185,15 @@ public sealed class PlayerBeeTests
         Assert.Null(wasp.target);
     }
 
+    /// <summary>The doorway's light falls on the wall beside the door: a tap on it takes the bee out as well.</summary>
+    [Fact]
+    public void A_tap_on_the_doorways_light_takes_the_bee_out()
+    {
+        using var game = TestGame.New().EnterMain(state => (state.tutindexcompleted, state.honeychamberlv) = (30, 1));
+        game.PutPlayer(new(-113, 184)).Wait(1).ClickWorld(new(-106.5f, 181));
+        game.WaitUntil(() => game.Puntos.PlayerArea == Area.Meadow, 5);
+    }
+
     static Vector2 DoorOn(TestGame game, Area area)
     {
         var nests = (game.Bee.home, game.Bee.enemy);

@@ -1,5 +1,7 @@
 using Zumbrel.Game.Scenes.Kit;
+using Zumbrel.Game.Scenes.Main.Field;
 using Zumbrel.Game.Scenes.Main.Hud;
+using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Scenes.Main.Colony;
 
@@ -13,7 +15,8 @@ static class ColonyWindows
         var tasks = main.Script(BeeWindow.BuildTasks(panels.Bee, dock.Bee.Badge.Label, report.Window, report.Lines));
         report.Ok.Clicked = tasks.CloseWin;
         main.Script(BeeWindow.BuildQueues(panels.Bee, Busy(dock.Bee, Art.Icons.Egg), new EggSlots(main.Scene)));
-        main.Script(ChambersWindow.Build(panels.Hive, Busy(dock.Hive, Art.Icons.Upgrade)));
+        var chambers = main.Script(ChambersWindow.Build(panels.Hive, Busy(dock.Hive, Art.Icons.Upgrade)));
+        chambers.chamberobjs = [.. Enum.GetValues<Chamber>().Select(chamber => main.Scene.Find(NestRooms.PotName(chamber)))];
         main.Script(PerksWindow.Build(panels.Perks, main.Dialogs));
         main.Script(MissionsWindow.Build(panels.Missions));
     }

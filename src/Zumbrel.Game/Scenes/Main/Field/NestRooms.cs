@@ -27,7 +27,7 @@ static class NestRooms
         return
         [
             .. Room("own nest", floor, OwnComb, seed: 11),
-            Doorway(nest.nestexit.Position, 1),
+            .. Doorway(nest.nestexit.Position, 1),
             Queen(nest.queenbee),
             .. Enumerable.Range(0, EggSlots).Select(i => Slot(i, nest.queenbee + Geometry.Heading(90 + i * 360f / EggSlots) * SlotRing)),
             Pot(nest.honeych, Chamber.Honey, Counter.Honey, Art.Icons.Honey, Color.Hex(0xFFC21F)),
@@ -39,7 +39,7 @@ static class NestRooms
     }
 
     public static IEnumerable<SceneObject> Enemy(Nest nest) =>
-        [.. Room("enemy nest", Area.EnemyNest.Bounds, EnemyComb, seed: 12), Doorway(nest.nestexit.Position, -1)];
+        [.. Room("enemy nest", Area.EnemyNest.Bounds, EnemyComb, seed: 12), .. Doorway(nest.nestexit.Position, -1)];
 
     /// <summary>The enemy's chambers, which go with their queen.</summary>
     public static IReadOnlyList<SceneObject> EnemyPots(Nest nest) =>
@@ -91,8 +91,23 @@ static class NestRooms
         return room;
     }
 
-    static SceneObject Doorway(Vector2 door, float side) =>
-        new Picture(Art.Nest.Doorway) { Position = door + new Vector2(side * 1.2f, 0), Rotation = side > 0 ? 0 : 180, Zoom = 3, Layer = WorldLayer.Ground };
+    /// <summary>The name of the pot of a chamber of the own nest.</summary>
+    public static string PotName(Chamber chamber) => $"{chamber} pot";
+
+    /// <summary>
+    /// The light of the doorway, and the step under it where it falls on the wall: a tap on the light sends the bee into the door,
+    /// whose trigger reaches over the step.
+    /// </summary>
+    static IEnumerable<SceneObject> Doorway(Vector2 door, float side) =>
+    [
+        new Picture(Art.Nest.Doorway) { Position = door + new Vector2(side * 1.2f, 0), Rotation = side > 0 ? 0 : 180, Zoom = 3, Layer = WorldLayer.Ground },
+        new SceneObject("doorway step")
+        {
+            Position = door + new Vector2(side * (Nests.DoorReach + 0.5f) / 2, 0),
+            Tag = Tags.Terrain,
+            Behaviours = { new BoxCollider(Nests.DoorReach - 0.5f, Nests.DoorHeight) },
+        },
+    ];
 
     static SceneObject Queen(Vector2 place)
     {
@@ -118,14 +133,15 @@ static class NestRooms
     {
         var fill = new Picture(PotFill) { Color = liquid, Y = -0.36f };
         var amount = new Label(Theme.OutlinedSmall) { Size = new(220, 36), Wraps = false };
-        var pot = new SceneObject($"{chamber} pot")
+        var pot = new SceneObject(PotName(chamber))
         {
             Position = place,
             Layer = WorldLayer.Ground,
             Children =
             {
                 new SceneObject { Zoom = 3.2f, Children = { new Picture(PotBack), fill, new Picture(PotFront), new Picture(icon) { Zoom = 0.42f } } },
-                new Billboard { Y = -2.6f, Children = { amount } },
+                // On the pot itself, so that the stock is never seen without it under the interface's edge.
+                new Billboard { Y = -0.95f, Children = { amount } },
             },
         };
         pot.Behaviours.Add(new ChamberFill { chamber = chamber, stock = stock, fill = fill, amount = amount });
