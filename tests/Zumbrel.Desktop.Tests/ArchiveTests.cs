@@ -23,8 +23,9 @@ public sealed class ArchiveTests : IDisposable
 
         var route = Route.Planned();
         using var display = new VirtualDisplay();
+        // Kept off the session bus that a test beside this one may have set up for its own notifications.
         using var game = new ChildProcess(In("unpacked", "zumbrel-linux-x64", "zumbrel"), ["--data", scratch.Sub("data")],
-            display.Variable, ("LC_ALL", "en_US.UTF-8"), ("ALSOFT_DRIVERS", "alsa"));
+            display.Variable, ("LC_ALL", "en_US.UTF-8"), ("ALSOFT_DRIVERS", "alsa"), ("DBUS_SESSION_BUS_ADDRESS", ""));
         Eventually.True(() => Log.Contains("scene Login"));
         display.Operate("search", "--sync", "--onlyvisible", "--name", "Zumbrel", "windowfocus", "--sync");
 
