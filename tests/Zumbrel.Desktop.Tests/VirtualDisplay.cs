@@ -6,7 +6,7 @@ namespace Zumbrel.Desktop.Tests;
 /// <summary>An X server of its own, whose screen can be looked at.</summary>
 sealed class VirtualDisplay : IDisposable
 {
-    const int Width = 1280, Height = 720;
+    public const int Width = 1280, Height = 720;
 
     readonly ScratchFolder folder = new();
     readonly ChildProcess server;
