@@ -46,7 +46,10 @@ public sealed class ChildProcess : IDisposable
     {
         if (!process.WaitForExit(Patience))
             throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
-        Array.ForEach(readers, reader => reader.Join());
+
+        // A program that it started and left behind may hold the output open: wait for the rest no longer than for the end.
+        if (!readers.All(reader => reader.Join(Patience)))
+            throw new TimeoutException($"{process.StartInfo.FileName} ended, but something it started still holds its output.");
         return new(process.ExitCode, [.. output], errors);
     }
 
@@ -61,7 +64,7 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Ends it with no chance to tidy up.</summary>
     public Exit Kill()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         return WaitForExit();
     }
 
