@@ -4,6 +4,7 @@ using Zumbrel.Backend.Headless;
 using Zumbrel.Engine.Hosting;
 using Zumbrel.Engine.Text;
 using Zumbrel.Online;
+using Zumbrel.Online.Wire;
 
 namespace Zumbrel.Testing;
 
@@ -12,12 +13,14 @@ public sealed partial class TestGame : IDisposable
 {
     static readonly FontLibrary Fonts = new(ContentFolders.Fonts);
 
+    readonly Func<IConnection>? connect;
     int nextSeed;
     bool killed;
 
-    internal TestGame(TestWorld world, string player, string deviceId, int seed)
+    internal TestGame(TestWorld world, string player, string deviceId, int seed, Func<IConnection>? connect)
     {
         World = world;
+        this.connect = connect;
         Device = new TestDevice(deviceId);
         Account = world.Backend.AddDevice(player);
         nextSeed = seed;
@@ -29,14 +32,14 @@ public sealed partial class TestGame : IDisposable
     public DeviceSettings Settings { get; } = new();
     public TestLog Log { get; } = new();
 
-    /// <summary>The player's user id, and this computer's link to the backend.</summary>
+    /// <summary>The player's user id and keys, and this computer's link to the headless backend.</summary>
     public HeadlessDevice Account { get; }
 
     /// <summary>The present run; a restart replaces it, and the speakers with it.</summary>
     public RunningGame Game { get; private set; }
 
     public TestSpeakers Speakers => (TestSpeakers)Runtime.Platform.Speakers;
-    public Operator Operator => World.Backend.Operator;
+    public Operator Operator => World.Operator;
     public Runtime Runtime => Game.Runtime;
     public Scene Scene => Runtime.Scene;
     public Puntos Puntos => Game.Puntos;
@@ -181,6 +184,7 @@ public sealed partial class TestGame : IDisposable
             Fonts = Fonts,
             Log = Log,
         };
-        return new RunningGame(platform, Account.CreateClient(Log), Device);
+        var online = connect is null ? Account.CreateClient(Log) : new OnlineClient(connect, Account, World.Time, Log);
+        return new RunningGame(platform, online, Device);
     }
 }

@@ -11,8 +11,8 @@ namespace Zumbrel.Testing.Battle;
 public sealed record DuelOutcome(int Disagreements, bool Stalled, int Turns, int Outages, string Note);
 
 /// <summary>
-/// One seeded live battle between two headless games that find each other through matchmaking, over links with random delays of
-/// up to 300 ms each way, random teams and input, and now and then a short or a long cut.
+/// One seeded live battle between two headless games that find each other through matchmaking, with random teams and input: over
+/// links with random delays of up to 300 ms each way, and now and then a short or a long cut, or over real servers.
 /// </summary>
 public static class Duel
 {
@@ -22,17 +22,26 @@ public static class Duel
     public static DuelOutcome Play(int seed, bool cuts = true)
     {
         using var world = new TestWorld(seed);
+        TestGame[] games = [world.Add("alice"), world.Add("bob")];
+        for (int i = 0; i < games.Length; i++)
+        {
+            var jitter = new Dice(seed * 7 + i);
+            games[i].Account.Link.Jitter = () => TimeSpan.FromSeconds(jitter.Between(0, MaxDelay));
+        }
+        return Play(games, seed, cuts);
+    }
+
+    /// <summary>The same between two new games of one world, on whatever connects them; only headless links can be cut.</summary>
+    public static DuelOutcome Play(TestGame[] games, int seed, bool cuts)
+    {
+        var world = games[0].World;
         var dice = new Dice(seed);
 
         // Random teams are seldom of one strength: the operator lets any two meet.
-        world.Backend.Operator.Set(Instances.Main, "MyVars/PVP/scorediff", "1000000");
-        TestGame[] games = [world.Add("alice"), world.Add("bob")];
+        world.Operator.Set(Instances.Main, "MyVars/PVP/scorediff", "1000000");
         string[] names = ["Alice", "Bob_" + (seed % 100).ToText()];
         for (int i = 0; i < games.Length; i++)
         {
-            var link = games[i].Account.Link;
-            var jitter = new Dice(seed * 7 + i);
-            link.Jitter = () => TimeSpan.FromSeconds(jitter.Between(0, MaxDelay));
             int side = i;
             games[i].EnterMainSignedIn(puntos =>
             {
