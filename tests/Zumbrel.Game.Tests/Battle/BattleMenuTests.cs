@@ -55,6 +55,25 @@ public sealed class BattleMenuTests
     }
 
     [Fact]
+    public void Attacks_suffered_while_away_settle_the_rating_and_show_their_age()
+    {
+        using var world = new TestWorld();
+        var bob = world.Add("bob").Register("Bob");
+        long now = bob.Puntos.ClockSecond;
+        Practice.Colony(bob.Puntos);
+        bob.Get<Game.Services.SaveData>().SaveChambers();
+        bob.WaitForWrites().Close();
+        foreach (var (age, change) in (ReadOnlySpan<(long, int)>)[(90061, -20), (7380, -15), (30, 10)])
+            bob.Operator.Set(Instances.Pvp, $"PVP/{bob.Account.UserId}/PendAttacks/{now - age}", $"{{\"Enemy\":\"Ann\",\"EloChanged\":{change},\"Elo\":1100}}");
+
+        bob.Restart().WaitUntil(() => bob.IsShown("attack report")).WaitForWrites();
+        Assert.Equal(975, bob.Puntos[Counter.Rating]);
+        foreach (string age in (string[])["01d 01h 01 m ago", "02h 03 m ago", "00m ago"])
+            Assert.Contains(age, bob.TextsIn("attack report"));
+        Assert.False(bob.StoredIn(Instances.Pvp, "PVP/<uid>/PendAttacks").Exists);
+    }
+
+    [Fact]
     public void A_won_practice_counts_for_the_quests_and_the_guide_back_in_the_colony()
     {
         using var game = TestGame.New().EnterMain(puntos =>
