@@ -47,6 +47,20 @@ public sealed class BattleMenuTests
     }
 
     [Fact]
+    public void Practice_is_refused_while_a_search_is_starting()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(Practice.Colony);
+        var menu = game.Get<Game.Battle.BattleMenu>();
+        game.Click("battle").Click("live battle");
+
+        // The practice button is out of reach by now; a press that the same step still held must not start a battle either.
+        Assert.False(game.IsShown("cancel search"));
+        menu.ClickBot();
+        game.Wait(3.5);
+        Assert.Equal((SceneNames.Main, 3, false), (game.Scene.Name, game.Puntos[Counter.BattleTokens], menu.loadingbot));
+    }
+
+    [Fact]
     public void A_guest_practises_for_nothing()
     {
         using var game = TestGame.New().EnterMain(Practice.Colony);
