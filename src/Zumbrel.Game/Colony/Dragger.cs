@@ -1,11 +1,10 @@
+using Zumbrel.Game.Interface;
+
 namespace Zumbrel.Game.Colony;
 
 /// <summary>Lets a material's tile be dragged: a copy of its icon follows the pointer and lands in the crafting slot that it is dropped on.</summary>
 public sealed class Dragger : MainBehaviour
 {
-    /// <summary>The squared distance in world units within which a copy lands on a slot.</summary>
-    const float Reach = 2;
-
     SlotCopy? drag;
 
     public required Widget slot1 { get; init; }
@@ -23,41 +22,28 @@ public sealed class Dragger : MainBehaviour
     protected override void OnCreate()
     {
         type = int.Parse(Object.Name.Trim('"'), System.Globalization.CultureInfo.InvariantCulture);
-        var tile = (Draggable)Object;
-        (tile.DragBegan, tile.Dragged, tile.DragEnded) = (BeginDrag, Drag, EndDrag);
+        _ = new CopyDrag((Draggable)Object, draglayer, Lift, () => [slot1, slot2], Drop);
     }
 
-    void BeginDrag()
+    Widget Lift()
     {
         drag = copy();
-        drag.Root.BlocksPointer = false;
         drag.Portion.Active = false;
-        draglayer.Children.Add(drag.Root);
-        drag.Root.WorldPosition = Object.WorldPosition;
+        return drag.Root;
     }
 
-    // The interface is drawn in screen units.
-    void Drag(Vector2 movement) => drag?.Root.Position += movement;
-
-    void EndDrag()
+    void Drop(Widget icon, int over)
     {
-        if (drag is not { } dropped)
-            return;
-
+        var dropped = drag!;
         drag = null;
-        var camera = Scene.Camera;
-        var at = camera.ScreenToWorld(dropped.Root.WorldPosition);
-        int slot = Vector2.DistanceSquared(camera.ScreenToWorld(slot1.WorldPosition), at) < Reach ? 1
-            : Vector2.DistanceSquared(camera.ScreenToWorld(slot2.WorldPosition), at) < Reach ? 2 : 0;
-        if (slot == 0)
+        if (over < 0)
         {
-            dropped.Root.Destroy();
+            icon.Destroy();
             return;
         }
 
-        var target = slot == 1 ? slot1 : slot2;
-        target.Children.Add(dropped.Root);
-        dropped.Root.Position = Vector2.Zero;
-        CraftManager.Fill(slot, type, dropped);
+        (over == 0 ? slot1 : slot2).Children.Add(icon);
+        icon.Position = Vector2.Zero;
+        CraftManager.Fill(over + 1, type, dropped);
     }
 }
