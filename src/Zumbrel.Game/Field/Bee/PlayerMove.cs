@@ -11,7 +11,7 @@ namespace Zumbrel.Game.Field.Bee;
 public sealed partial class PlayerMove : MainBehaviour
 {
     public const float fixedspeed = 3, speedflyingmultiplier = 2.6f;
-    const float SmallestZoom = 3, LargestZoom = 7.5f, ZoomPerNotch = 0.1f, PinchFactor = 0.05f;
+    const float SmallestZoom = 3, LargestZoom = 7.5f, ZoomPerNotch = 0.1f;
 
     static readonly string[] SurfaceTags = [Tags.Terrain, Tags.Flower, Tags.Air, Tags.WaterSource, Tags.ResinSource, Tags.Drown];
 
