@@ -4,10 +4,10 @@ using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Field.Bee;
 
-// Landing on a source, drinking from it, and carrying the load home to a chamber; water and resin are spat as shots.
+// Landing on a source, drinking from it, and carrying the load away; PlayerMove.Storing.cs puts it down.
 public sealed partial class PlayerMove
 {
-    const float BarStep = 0.03f, StoreSeconds = 4, StoreReachSquared = 20, SapChanceFrom = 90;
+    const float BarStep = 0.03f, SapChanceFrom = 90;
     const int MostSaps = 10;
 
     static readonly Color Greyed = Color.Hex(0x9A9A9A);
@@ -31,8 +31,6 @@ public sealed partial class PlayerMove
 
     Sequence? extraction;
 
-    /// <summary>The load that a running store bar is putting away.</summary>
-    SceneObject? stored;
 
     public required SceneObject mouthpos { get; init; }
     public required Button extractbt { get; init; }
@@ -111,9 +109,6 @@ public sealed partial class PlayerMove
         if (selectedobj is { } selected)
             CheckTriggers(selected);
     }
-
-    /// <summary>Fades a load away, after which it goes back to the pool.</summary>
-    public static void Dropped(SceneObject load) => load.Get<LoadFade>().Fade();
 
     void Select(SceneObject source)
     {
@@ -210,69 +205,6 @@ public sealed partial class PlayerMove
         }
 
         (gatherobj.Active, gBar.Fill) = (false, 0);
-    }
-
-    void Place(SceneObject load)
-    {
-        var at = load.WorldPosition;
-        switch (carrying)
-        {
-            case Load.Water or Load.Resin:
-                SoundFX.Shoot();
-                var shot = carrying == Load.Water ? shooter : rshooter;
-                shot.Active = false;
-                shot.Active = true;
-                load.Active = false;
-                return;
-            case Load.Nectar when Reaches(at, home.honeych, Chamber.Honey):
-                StoreOrWaste(load, Store.Honey);
-                return;
-            case Load.Nectar when Reaches(at, home.nectarch, Chamber.Nectar):
-                StoreOrWaste(load, Store.Nectar);
-                return;
-            case Load.Pollen when Reaches(at, home.pollench, Chamber.Pollen):
-                StoreOrWaste(load, Store.Pollen);
-                return;
-            default:
-                Dropped(load);
-                return;
-        }
-    }
-
-    bool Reaches(Vector2 load, Vector2 marker, Chamber chamber) =>
-        Vector2.DistanceSquared(load, marker) < StoreReachSquared && Puntos.Level(chamber) > 0;
-
-    void StoreOrWaste(SceneObject load, Store target)
-    {
-        if (Puntos[target.Stock] < Puntos.Cap(target.Stock))
-            Run(StoreBar(target, load));
-        else
-            Dropped(load);
-    }
-
-    IEnumerator<Wait> StoreBar(Store target, SceneObject load)
-    {
-        stored = load;
-        load.Reparent(null);
-        yield return Wait.For(RunBar(target.Stock == Counter.Honey ? Lang.processinghoney : Lang.storing, StoreSeconds));
-        if (dead)
-            yield break;
-
-        // The chamber may have filled while the bar ran.
-        if (Puntos[target.Stock] < Puntos.Cap(target.Stock))
-        {
-            Puntos.Add(target.Stock, 1);
-            PlusLabel.Take(Scene)?.Show(load.WorldPosition, target.Icon, "+1");
-            if (target.Stock == Counter.Honey)
-            {
-                Tutorial.Complete(TutorialStep.StoreHoney);
-                Quests.UpdateQuest(1, true, 1);
-            }
-        }
-
-        stored = null;
-        Dropped(load);
-        Menus.UpdateResources();
     }
 
     static Sprite Icon(Load load) => load switch
