@@ -13,8 +13,8 @@ public sealed class CounterTests
     [
         (game, dice) => Drop(Open(game, "crafting-tab"), Material(dice), "slot 1"),
         (game, dice) => Drop(Open(game, "crafting-tab"), Material(dice), "slot 2"),
-        (game, _) => Press(Open(game, "crafting-tab"), "craft-plus"),
-        (game, _) => Press(Open(game, "crafting-tab"), "craft-max"),
+        (game, _) => Press(Open(game, "crafting-tab"), ["craft-plus"]),
+        (game, _) => Press(Open(game, "crafting-tab"), ["craft-max"]),
         (game, _) => Open(game, "crafting-tab").Click("craft-button"),
         (game, _) => Open(game, "crafting-tab").Click("pheromone-switch"),
         (game, dice) => Drain(game, dice),
@@ -62,13 +62,6 @@ public sealed class CounterTests
     {
         if (game.CanClick(material))
             game.Drag(material, slot);
-    }
-
-    /// <summary>The multiplier's buttons are greyed out while there is nothing to step.</summary>
-    static void Press(TestGame game, string button)
-    {
-        if (game.CanClick(button))
-            game.Click(button);
     }
 
     static string Material(Random dice) => dice.Next(5) == 0
