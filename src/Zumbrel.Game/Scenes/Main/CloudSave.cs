@@ -13,4 +13,8 @@ static class CloudSave
         main.Hud.Children.Add(warning);
         return main.Script(new SaveData { networkwarn = warning, crs = crs });
     }
+
+    /// <summary>An open panel's tabs leave gaps over the warning's line, where half of it would peek out, so it waits behind them.</summary>
+    public static void HideUnder(Label warning, Widget shade) =>
+        warning.Behaviours.Add(new Hooks { LateUpdate = () => warning.Alpha = shade.Active ? 0 : 1 });
 }
