@@ -10,18 +10,6 @@ public sealed class Contacts(Runtime runtime)
     /// <summary>A point ray: the object with the smallest collider over a point, among those that a filter lets through.</summary>
     public SceneObject? At(Vector2 point, Predicate<SceneObject> filter) => Probe(point, 0, filter, placeAnew: true);
 
-    /// <summary>Whether two objects overlapped when this step began.</summary>
-    public bool AreTouching(SceneObject first, SceneObject second)
-    {
-        foreach (var (a, b, _, _) in current.InOrder)
-        {
-            if ((a.Object == first && b.Object == second) || (a.Object == second && b.Object == first))
-                return true;
-        }
-
-        return false;
-    }
-
     internal void Add(Collider collider) => colliders.Add(collider);
 
     internal void Remove(Collider collider) => colliders.Remove(collider);

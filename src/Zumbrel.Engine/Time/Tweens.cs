@@ -27,12 +27,6 @@ public static class Tweens
 
         public Tween ScaleTo(float scale, double seconds, Ease ease = Ease.Linear) => target.ScaleTo(new Vector2(scale), seconds, ease);
 
-        public Tween RotateTo(float degrees, double seconds, Ease ease = Ease.Linear)
-        {
-            float from = target.Rotation;
-            return target.Animate(seconds, ease, t => target.Rotation = float.Lerp(from, degrees, t), nameof(target.Rotation));
-        }
-
         public Tween FadeTo(float alpha, double seconds, Ease ease = Ease.Linear)
         {
             float from = target.Alpha;

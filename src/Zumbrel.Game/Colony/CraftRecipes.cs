@@ -52,9 +52,5 @@ public static class CraftRecipes
         return mode == PheromoneMode ? FirstPheromone + random(3) : -1;
     }
 
-    /// <summary>Whether a pair's craft is free: the common pheromones, and the pairs without a recipe.</summary>
-    public static bool IsFree(int a, int b, int mode) =>
-        mode == PheromoneMode ? IsCommonPair(a, b) || !IsRecipe(a, b) : false;
-
     static (int, int) Ordered(int a, int b) => a < b ? (a, b) : (b, a);
 }

@@ -18,7 +18,6 @@ static class Theme
 
     // On dark wood.
     public static readonly TextStyle Number = new(26, Color.White, FontWeight.ExtraBold);
-    public static readonly TextStyle Light = new(22, Palette.Cream);
 
     // Over art: white with a dark outline.
     public static readonly TextStyle Outlined = new(30, Color.White, FontWeight.ExtraBold) { Outline = Palette.Ink, Drop = 0.06f };
