@@ -10,7 +10,7 @@ namespace Zumbrel.Game.Battle.Live;
 /// The other player of a duel, heard and told through the room <c>Rooms/&lt;host uid&gt;</c> of the versus database. What arrives
 /// waits in order until the battle asks for it, and a message heard twice is taken once.
 /// </summary>
-public sealed class LiveRoom : GameBehaviour, ILivePeer
+public sealed partial class LiveRoom : GameBehaviour, ILivePeer
 {
     const double Beat = 3, AbsentAfter = 20, ResendAfter = 30;
 
@@ -264,87 +264,6 @@ public sealed class LiveRoom : GameBehaviour, ILivePeer
     }
 
     void Write(string text) => Mine.Child("live").Set(text);
-
-    /// <summary>The heartbeat, and 3 s after each the look at the opponent's.</summary>
-    IEnumerator<Wait> StillOnline()
-    {
-        while (!Over)
-        {
-            yield return Wait.RealSeconds(Beat);
-            if (Over || IsOutOfTouch)
-                continue;
-
-            Mine.Child("time").Set(Puntos.ClockSecond);
-            Room.Child("time").SetServerTime();
-            yield return Wait.RealSeconds(Beat);
-            if (!Over && !IsOutOfTouch)
-                AfkOp();
-        }
-    }
-
-    /// <summary>
-    /// While a turn runs, or a message of the opponent's waits for its turn, this side has all that it needs to go on: an opponent
-    /// that has fallen silent may have finished the battle, and this side's own battle then comes to the same end.
-    /// </summary>
-    bool WaitsForOpponent => inbox.Count == 0 && Battle.Phase != BattlePhase.Turn;
-
-    /// <summary>
-    /// An opponent whose heartbeat is 20 s old has gone. A missing one has left a room that it has finished with: this side's own
-    /// battle comes to the same end by itself.
-    /// </summary>
-    void AfkOp()
-    {
-        int outage = outages;
-        Theirs.Child("time").Get(WhileAlive<Snapshot>(beat =>
-        {
-            if (Over || surrendered || outage != outages || IsOutOfTouch || !WaitsForOpponent || beat.Number is not { } second
-                || Puntos.ClockSecond - second < AbsentAfter)
-            {
-                return;
-            }
-
-            Write(RoomMessage.AbsentText);
-            Battle.ShowResult(true, Lang.opdced);
-        }));
-    }
-
-    /// <summary>Back in touch: after what was missed, a room without the opponent, or 20 s without its clock, is a defeat.</summary>
-    void CheckIfBattleEnded()
-    {
-        returnedfrombg = true;
-        if (Over || checking)
-            return;
-
-        if (Clock.Real - lastClock >= AbsentAfter)
-        {
-            Lose();
-            return;
-        }
-
-        checking = true;
-        Theirs.Get(
-            WhileAlive<Snapshot>(node =>
-            {
-                checking = false;
-                if (Over)
-                    return;
-                if (!node.Exists)
-                    Lose();
-                else
-                    (returnedfrombg, lastClock, lastHeard) = (false, Clock.Real, Clock.Real);
-            }),
-            WhileAlive<OnlineError>(_ =>
-            {
-                checking = false;
-                After(Wait.RealSeconds(Beat), CheckIfBattleEnded);
-            }));
-    }
-
-    void Lose()
-    {
-        Unsusc();
-        Battle.ShowResult(false, Lang.youafk);
-    }
 
     /// <summary>After 30 s without a word from the opponent, what it has not answered yet is written again, in order.</summary>
     IEnumerator<Wait> AntiStuck()
