@@ -22,7 +22,7 @@ public sealed class Dragger : MainBehaviour
     protected override void OnCreate()
     {
         type = int.Parse(Object.Name.Trim('"'), System.Globalization.CultureInfo.InvariantCulture);
-        _ = new CopyDrag((Draggable)Object, draglayer, Lift, () => [slot1, slot2], Drop);
+        CopyDrag.Attach((Draggable)Object, draglayer, Lift, () => [slot1, slot2], Drop);
     }
 
     Widget Lift()

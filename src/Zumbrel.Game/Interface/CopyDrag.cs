@@ -14,17 +14,22 @@ public sealed class CopyDrag
     readonly Func<Widget> copy;
     readonly Func<IReadOnlyList<Widget>> targets;
     readonly Action<Widget, int> dropped;
+    readonly Action? lifted;
     Widget? carried;
 
-    /// <summary>Called once the copy is on the layer, where the control was.</summary>
-    public Action? Lifted { get; init; }
-
-    /// <param name="dropped">Gets the copy, still on the layer, and the index of the target it is over, or -1.</param>
-    public CopyDrag(Draggable source, Widget layer, Func<Widget> copy, Func<IReadOnlyList<Widget>> targets, Action<Widget, int> dropped)
+    CopyDrag(
+        Draggable source, Widget layer, Func<Widget> copy, Func<IReadOnlyList<Widget>> targets, Action<Widget, int> dropped, Action? lifted)
     {
-        (this.source, this.layer, this.copy, this.targets, this.dropped) = (source, layer, copy, targets, dropped);
+        (this.source, this.layer, this.copy, this.targets, this.dropped, this.lifted) = (source, layer, copy, targets, dropped, lifted);
         (source.DragBegan, source.Dragged, source.DragEnded) = (Lift, Move, Drop);
     }
+
+    /// <summary>Makes a control's drags carry copies.</summary>
+    /// <param name="dropped">Gets the copy, still on the layer, and the index of the target it is over, or -1.</param>
+    /// <param name="lifted">Called once the copy is on the layer, where the control was.</param>
+    public static void Attach(
+        Draggable source, Widget layer, Func<Widget> copy, Func<IReadOnlyList<Widget>> targets, Action<Widget, int> dropped,
+        Action? lifted = null) => _ = new CopyDrag(source, layer, copy, targets, dropped, lifted);
 
     void Lift()
     {
@@ -32,7 +37,7 @@ public sealed class CopyDrag
         carried.BlocksPointer = false;
         layer.Children.Add(carried);
         carried.WorldPosition = source.WorldPosition;
-        Lifted?.Invoke();
+        lifted?.Invoke();
     }
 
     // The interface is drawn in screen units.

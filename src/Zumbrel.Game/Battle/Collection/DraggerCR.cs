@@ -17,7 +17,7 @@ public sealed class DraggerCR : GameBehaviour
     public required Func<Widget> copy { get; init; }
 
     protected override void OnCreate() =>
-        _ = new CopyDrag((Draggable)Object, lineupslot, Lift, () => [vacio], Drop) { Lifted = () => scripter.PickUp((Button)Object) };
+        CopyDrag.Attach((Draggable)Object, lineupslot, Lift, () => [vacio], Drop, lifted: () => scripter.PickUp((Button)Object));
 
     Widget Lift()
     {
