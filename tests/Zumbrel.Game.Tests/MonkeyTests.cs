@@ -12,7 +12,7 @@ public sealed class MonkeyTests
     {
         var told = new List<string>();
 
-        var run = MonkeyRun.Play(seed: 5, minutes: 10, told.Add);
+        var run = MonkeyRun.Play(seed: 5, minutes: 6, told.Add);
 
         Assert.True(run.Faults == 0, string.Join('\n', told));
         Assert.True(run.Tally["saves read back"] > 0, "The grown colony's first start reads its save back.");

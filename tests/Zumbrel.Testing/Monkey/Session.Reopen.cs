@@ -18,15 +18,30 @@ sealed partial class Session
         if (!game.IsRunning)
             return;
 
-        bool online = linkBack is null;
-        bool inColony = game.Scene.Name == SceneNames.Main && game.Scene.Find<Game.Services.PopulateMap>() is { Loaded: true };
         faults.Count("restarts");
+        bool saves = Saves();
         game.Close();
-        string? saved = online && inColony ? FilledState.Fingerprint(game.Puntos) : null;
-        string? read = StartAgain(gap);
-        if (saved is not null && read is not null)
-            faults.Count("saves read back");
-        if (saved is not null && read is not null && saved != read)
+        Compare(saves ? FilledState.Fingerprint(game.Puntos) : null, StartAgain(gap));
+    }
+
+    /// <summary>The game has ended by itself, as Save &amp; Exit ends it: its player starts it again, and what it saved must read back.</summary>
+    void Reopen()
+    {
+        faults.Count("quits");
+        Compare(Saves() ? FilledState.Fingerprint(game.Puntos) : null, StartAgain(TimeSpan.FromSeconds(dice.Between(1, 30))));
+    }
+
+    /// <summary>Whether an end just now leaves a full save behind: in the colony, once it is loaded, and online.</summary>
+    bool Saves() =>
+        linkBack is null && game.Scene.Name == SceneNames.Main && game.Scene.Find<Game.Services.PopulateMap>() is { Loaded: true };
+
+    void Compare(string? saved, string? read)
+    {
+        if (saved is null || read is null)
+            return;
+
+        faults.Count("saves read back");
+        if (saved != read)
             faults.Note("read back", $"after a restart {Difference(saved, read)}");
     }
 

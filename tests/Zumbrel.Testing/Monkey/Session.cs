@@ -129,8 +129,7 @@ sealed partial class Session : IDisposable
         {
             if (!game.IsRunning)
             {
-                faults.Count("quits");
-                StartAgain(TimeSpan.FromSeconds(dice.Between(1, 30)));
+                Reopen();
                 continue;
             }
 
