@@ -25,7 +25,11 @@ public sealed class MonkeyTests
 
         var run = MonkeyRun.Play(seed: 3, minutes: 2, told.Add, Plant);
 
-        string[] expected = ["the counter Wax is -1", "above its cap", "planted", "has had no control to press"];
+        string[] expected =
+        [
+            "the counter Wax is -1", "above its cap", "planted", "has had no control to press",
+            "after a restart the skins and calendars differ: #8 saved 26, read 25",
+        ];
         Assert.All(expected, fault => Assert.Contains(told, line => line.StartsWith("seed 3 minute ", StringComparison.Ordinal) && line.Contains(fault)));
         Assert.Equal(told.Count, run.Faults);
     }
@@ -38,7 +42,13 @@ public sealed class MonkeyTests
 
         puntos[Counter.Wax] = -1;
         puntos[Counter.Nectar] = Math.Max(puntos[Counter.Nectar], puntos.Cap(Counter.Nectar)) + 1;
-        game.Runtime.Report(new InvalidOperationException("planted"));
+
+        // Changed where no saver looks, so that a restart reads back an older value.
+        puntos.crmax++;
+
+        // An error would end the grown colony's first restart before its save is read back.
+        if (puntos.nickname == "Young")
+            game.Runtime.Report(new InvalidOperationException("planted"));
         if (game.Scene.Find("planted") is null)
             game.Scene.Add(new Canvas { Name = "planted", Children = { new Window() } });
     }

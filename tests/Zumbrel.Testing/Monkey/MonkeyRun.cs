@@ -10,7 +10,7 @@ public static class MonkeyRun
     const double ColonyMinutes = 100;
 
     /// <summary>Plays for <paramref name="minutes"/> of game time, and tells each fault as it is found.</summary>
-    /// <param name="meddle">Called before each action, to plant a fault that the run must find.</param>
+    /// <param name="meddle">Called before each action and before a grown colony's first restart, to plant a fault that the run must find.</param>
     public static FaultBook Play(int seed, double minutes, Action<string> tell, Action<TestGame>? meddle = null)
     {
         var faults = new FaultBook(seed, tell);

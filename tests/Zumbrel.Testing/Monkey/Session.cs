@@ -80,6 +80,7 @@ sealed partial class Session : IDisposable
         game.Puntos.creatures.AddRange([Battle.Practice.Member(CreatureType.Beewolf, 8, 6), Battle.Practice.Member(CreatureType.Hummingbird, 5, 3)]);
         FilledState.Store(game.Get<SaveData>(), game.Puntos);
         game.WaitForWrites();
+        Meddle?.Invoke(game);
         Reopen(TimeSpan.Zero);
     }
 
