@@ -7,7 +7,7 @@ public sealed class FaultBook(int seed, Action<string> tell)
 
     public int Faults { get; private set; }
 
-    /// <summary>How often each kind of thing happened in the run: actions, restarts, sleeps, new days, cuts, save checks.</summary>
+    /// <summary>How often each kind of thing happened in the run: actions, restarts, sleeps, new days, cuts, save checks, scenes entered.</summary>
     public SortedDictionary<string, int> Tally { get; } = [];
 
     public void Count(string what) => Tally[what] = Tally.GetValueOrDefault(what) + 1;

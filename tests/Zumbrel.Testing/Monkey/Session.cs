@@ -25,6 +25,9 @@ sealed partial class Session : IDisposable
 
     long steps;
 
+    /// <summary>The scene of the last step, to count the visits of each.</summary>
+    string scene = "";
+
     public Session(int seed, bool grown, FaultBook faults, double minutesBefore)
     {
         (this.grown, this.faults, dice) = (grown, faults, new Dice(seed));
@@ -136,6 +139,12 @@ sealed partial class Session : IDisposable
 
             game.Step();
             steps++;
+            if (game.Scene.Name != scene)
+            {
+                scene = game.Scene.Name;
+                faults.Count($"scene {scene}");
+            }
+
             if (steps % CounterSteps == 0)
                 watch.Counters();
             if (steps % WayOutSteps == 0)
