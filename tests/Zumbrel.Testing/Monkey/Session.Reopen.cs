@@ -64,7 +64,7 @@ sealed partial class Session
         string? read = null;
         for (int step = 0; step < 60 * Clock.StepsPerSecond && game.IsRunning && game.Scene.Name != SceneNames.Main; step++)
         {
-            game.Step();
+            Step();
             if (game.Scene.Name == SceneNames.WelcomeLoading && game.Puntos.gems is not null)
                 read = FilledState.Fingerprint(game.Puntos);
         }

@@ -137,18 +137,22 @@ sealed partial class Session : IDisposable
                 continue;
             }
 
-            game.Step();
+            Step();
             steps++;
-            if (game.Scene.Name != scene)
-            {
-                scene = game.Scene.Name;
-                faults.Count($"scene {scene}");
-            }
-
             if (steps % CounterSteps == 0)
                 watch.Counters();
             if (steps % WayOutSteps == 0)
                 watch.WaysOut();
+        }
+    }
+
+    void Step()
+    {
+        game.Step();
+        if (game.Scene.Name != scene)
+        {
+            scene = game.Scene.Name;
+            faults.Count($"scene {scene}");
         }
     }
 
