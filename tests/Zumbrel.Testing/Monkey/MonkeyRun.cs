@@ -20,8 +20,8 @@ public static class MonkeyRun
         {
             bool grown = colony % 2 == 1;
             double share = (minutes - played) / (colonies - colony);
-            using var session = new Session(seed * 1000 + colony, grown, faults, played) { Meddle = meddle };
-            played += session.Play(share);
+            using var spree = new Spree(seed * 1000 + colony, grown, faults, played) { Meddle = meddle };
+            played += spree.Play(share);
         }
 
         return faults;

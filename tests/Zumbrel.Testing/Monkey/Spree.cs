@@ -3,7 +3,7 @@ using Zumbrel.Game.Services;
 namespace Zumbrel.Testing.Monkey;
 
 /// <summary>One colony played at random, with all that happens to a player's computer and connection meanwhile.</summary>
-sealed partial class Session : IDisposable
+sealed partial class Spree : IDisposable
 {
     /// <summary>Steps between two looks at the counters, and between two looks for a way out.</summary>
     const int CounterSteps = 30, WayOutSteps = 60;
@@ -28,7 +28,7 @@ sealed partial class Session : IDisposable
     /// <summary>The scene of the last step, to count the visits of each.</summary>
     string scene = "";
 
-    public Session(int seed, bool grown, FaultBook faults, double minutesBefore)
+    public Spree(int seed, bool grown, FaultBook faults, double minutesBefore)
     {
         (this.grown, this.faults, dice) = (grown, faults, new Dice(seed));
         world = new TestWorld(seed);

@@ -1,7 +1,7 @@
 namespace Zumbrel.Testing.Monkey;
 
 // Closing the game and starting it again: what was saved at the close must be what the next start reads back.
-sealed partial class Session
+sealed partial class Spree
 {
     /// <summary>What each line of a fingerprint holds, to name the one that differs.</summary>
     static readonly string[] Lines =
