@@ -63,6 +63,14 @@ public sealed class LiveBattleTests
         Assert.Equal((0, false, ""), (outcome.Disagreements, outcome.Stalled, outcome.Note));
     }
 
+    /// <summary>The players send in the last card each time: two spiders that come after falls, unhurt and alike in every number.</summary>
+    [Fact]
+    public void Units_alike_in_every_number_are_each_taken_for_the_fall_that_they_follow()
+    {
+        var outcome = Duel.Play(1, cuts: false, team: () => [.. Enumerable.Range(0, 3).Select(_ => Practice.Member(CreatureType.CrabSpider, 6, 3))], Whims.None);
+        Assert.Equal((0, false, ""), (outcome.Disagreements, outcome.Stalled, outcome.Note));
+    }
+
     [Fact]
     public void A_cancelled_search_leaves_no_entry_and_its_late_answer_starts_no_battle()
     {

@@ -19,7 +19,9 @@ public static class Duel
     const float MaxDelay = 0.3f;
     const double Patience = 1800;
 
-    public static DuelOutcome Play(int seed, bool cuts = true)
+    /// <param name="team">Gives both players this battle team in place of a random one.</param>
+    /// <param name="whims">How the players play; erratic unless given.</param>
+    public static DuelOutcome Play(int seed, bool cuts = true, Func<Creatures[]>? team = null, Whims? whims = null)
     {
         using var world = new TestWorld(seed);
         TestGame[] games = [world.Add("alice"), world.Add("bob")];
@@ -28,11 +30,11 @@ public static class Duel
             var jitter = new Dice(seed * 7 + i);
             games[i].Account.Link.Jitter = () => TimeSpan.FromSeconds(jitter.Between(0, MaxDelay));
         }
-        return Play(games, seed, cuts);
+        return Play(games, seed, cuts, team, whims);
     }
 
     /// <summary>The same between two new games of one world, on whatever connects them; only headless links can be cut.</summary>
-    public static DuelOutcome Play(TestGame[] games, int seed, bool cuts)
+    public static DuelOutcome Play(TestGame[] games, int seed, bool cuts, Func<Creatures[]>? team = null, Whims? whims = null)
     {
         var world = games[0].World;
         var dice = new Dice(seed);
@@ -47,6 +49,11 @@ public static class Duel
             {
                 Practice.Colony(puntos);
                 RandomPractice.Equip(puntos, new(seed * 13 + side));
+                if (team is not null)
+                {
+                    puntos.creatures.Clear();
+                    puntos.creatures.AddRange(team());
+                }
                 (puntos.nickname, puntos.propchamberlv) = (names[side], Math.Max(1, puntos.propchamberlv));
                 puntos[Counter.Guards] = Math.Max(1, puntos[Counter.Guards]);
                 puntos[Counter.Rating] = 1000 + dice.Next(-140, 140);
@@ -60,7 +67,7 @@ public static class Duel
         foreach (var game in games)
             game.WaitForScene(SceneNames.Battle, 30);
 
-        var players = games.Select((game, i) => new BattlePlayer(game, Whims.Erratic, seed * 31 + i)).ToArray();
+        var players = games.Select((game, i) => new BattlePlayer(game, whims ?? Whims.Erratic, seed * 31 + i)).ToArray();
         var turns = games.Select(_ => new List<(int Own, int Theirs)>()).ToArray();
         for (int i = 0; i < games.Length; i++)
         {
