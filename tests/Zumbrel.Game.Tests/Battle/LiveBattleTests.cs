@@ -42,6 +42,7 @@ public sealed class LiveBattleTests
         Assert.Equal(sent, ((MoveMessage)RoomMessage.Read(RoomMessage.Of(sent))!).Choice);
     }
 
+    /// <summary>Their turn timers also agree, to within the one second that a slow link and a walk can make.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -50,6 +51,7 @@ public sealed class LiveBattleTests
         var outcome = Duel.Play(seed, cuts: false);
         Assert.Equal((0, false, ""), (outcome.Disagreements, outcome.Stalled, outcome.Note));
         Assert.True(outcome.Turns > 0);
+        Assert.InRange(outcome.CountGap, 0, 1);
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using Zumbrel.Backend.Headless;
+using System.Globalization;
 using Zumbrel.Game.Battle;
+using Zumbrel.Game.Battle.Hud;
 using Zumbrel.Game.Services;
 using Zumbrel.Online;
 
@@ -8,7 +10,8 @@ namespace Zumbrel.Testing.Battle;
 /// <summary>What one duel showed: the turns on which the two screens differed, and whether it came to one end.</summary>
 /// <param name="Disagreements">Turns after which the two sides' health differed, plus one if the winners do.</param>
 /// <param name="Stalled">It had no end on one side or on both within the time allowed.</param>
-public sealed record DuelOutcome(int Disagreements, bool Stalled, int Turns, int Outages, string Note);
+/// <param name="CountGap">The most by which the counts of the two screens' turn timers differed while both ran.</param>
+public sealed record DuelOutcome(int Disagreements, bool Stalled, int Turns, int Outages, string Note, int CountGap);
 
 /// <summary>
 /// One seeded live battle between two headless games that find each other through matchmaking, with random teams and input: over
@@ -76,7 +79,7 @@ public static class Duel
             battle.TurnEnded += () => list.Add((battle.Player.Fighter.Health, battle.Enemy.Fighter.Health));
         }
 
-        int outages = 0;
+        int outages = 0, countGap = 0;
         var log = new List<string>();
         double nextCut = dice.Between(10, 60), restoreAt = double.MaxValue;
         Link? cut = null;
@@ -87,6 +90,8 @@ public static class Duel
             foreach (var player in players.Where(player => player.Won is null))
                 player.Act();
             world.Step();
+            if (games.Select(game => game.Get<TurnTimer>().Count.Text).ToArray() is [{ Length: > 0 } one, { Length: > 0 } other])
+                countGap = Math.Max(countGap, Math.Abs(int.Parse(one, CultureInfo.InvariantCulture) - int.Parse(other, CultureInfo.InvariantCulture)));
             if (!cuts)
                 continue;
 
@@ -115,7 +120,7 @@ public static class Duel
         string note = stalled ? $"results {won[0]} and {won[1]}"
             : twoWinners ? $"both {(won[0] == true ? "won" : "lost")}: {Reason(games[0])} / {Reason(games[1])}"
             : differing.Count > 0 ? $"turn {differing[0] + 1}: {turns[0][differing[0]]} against {turns[1][differing[0]]}" : "";
-        return new(differing.Count + (twoWinners ? 1 : 0), stalled, shared, outages, note is "" ? "" : $"{note}; {string.Join(", ", log)}");
+        return new(differing.Count + (twoWinners ? 1 : 0), stalled, shared, outages, note is "" ? "" : $"{note}; {string.Join(", ", log)}", countGap);
 
         static string Reason(TestGame game) => string.Join(" | ", game.Texts.Where(text => text.Length > 12).Take(3));
     }

@@ -73,7 +73,7 @@ public sealed class LiveRoom : GameBehaviour, ILivePeer
         TurnChoice? choice = head switch
         {
             MoveMessage move => move.Choice,
-            UnitMessage { Kind: RoomMessage.Switch } change => new SwitchChoice(change.Unit),
+            UnitMessage { Kind: RoomMessage.Switch } change => new SwitchChoice(change.Unit) { HeardAt = change.HeardAt },
             _ => null,
         };
         if (choice is not null)
@@ -177,9 +177,10 @@ public sealed class LiveRoom : GameBehaviour, ILivePeer
             Room.Child("time").SetServerTime();
             Room.Child("op").Set(JoinMessage(), WhileAlive<OnlineError?>(refused =>
             {
-                // The rules refuse a second joiner.
+                // The rules refuse a second joiner. The host loads the battle when it hears of the join, after the same wait
+                // as the joiner did before it, so the joiner waits once more and the two begin together.
                 if (refused is null)
-                    LoadDBData();
+                    After(Wait.RealSeconds(FindBattle.SceneDelay), LoadDBData);
                 else
                     EnteredWrongly();
             }));
@@ -227,7 +228,7 @@ public sealed class LiveRoom : GameBehaviour, ILivePeer
             return;
 
         lastHeard = Clock.Real;
-        inbox.Enqueue(message);
+        inbox.Enqueue(message is UnitMessage unit ? unit with { HeardAt = lastHeard } : message);
     }
 
     void GetEmojiLive(Snapshot value)

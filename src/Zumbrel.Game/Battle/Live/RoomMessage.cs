@@ -73,6 +73,9 @@ public abstract record RoomMessage
 public sealed record UnitMessage(int Kind, Creatures Unit, string Text) : RoomMessage
 {
     public override string Text { get; } = Text;
+
+    /// <summary>The real second at which it arrived.</summary>
+    public double HeardAt { get; init; }
 }
 
 public sealed record MoveMessage(MoveChoice Choice, string Text) : RoomMessage
