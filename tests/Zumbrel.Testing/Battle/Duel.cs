@@ -1,5 +1,5 @@
-using Zumbrel.Backend.Headless;
 using System.Globalization;
+using Zumbrel.Backend.Headless;
 using Zumbrel.Game.Battle;
 using Zumbrel.Game.Battle.Hud;
 using Zumbrel.Game.Services;
