@@ -49,6 +49,22 @@ public sealed class OfflineAttackTests
         bob.Restart();
         Assert.False(bob.IsShown("attack report"));
     }
+
+    [Fact]
+    public void A_defender_without_a_name_is_fought_as_Enemy_and_leaves_the_row_of_a_player_of_that_name_alone()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(Practice.Colony);
+        long now = game.Puntos.ClockSecond;
+        game.Operator.Set(Instances.Pvp, "PVP/bob1", """{"Def":"0_1_1_0-1_1_0_0_0","elo":1000}""");
+        game.Operator.Set(Instances.Pvp, "Match/bob1", $$"""{"log":{{now - 3600}},"elo":1000,"pvps":40}""");
+        game.Operator.Set(Instances.Index, "RankNew/Enemy", """{"elo":1500,"wins":3}""");
+        game.Click("battle").Click("offline battle").WaitForScene(SceneNames.Battle);
+        game.WaitUntil(() => game.Get<PlayerManager>().Enemy.Tag.Name.Text == "Enemy");
+        game.Click("surrender").Click("confirm-surrender").WaitUntil(() => game.IsShown("defeat")).WaitForWrites();
+
+        Assert.Equal(1015, game.StoredIn(Instances.Pvp, "Match/bob1/elo").Number);
+        Assert.Equal(1500, game.StoredIn(Instances.Index, "RankNew/Enemy/elo").Number);
+    }
 }
 
 static class Tolerant
