@@ -11,10 +11,11 @@ public sealed class Ranking : MainBehaviour
 {
     const int ListLength = 100, Around = 100;
 
-    /// <summary>The rows are looked over every so many frames, and count as in sight this far beyond the list's edges.</summary>
+    /// <summary>The rows are looked over every so many frames, and count as in sight this far beyond the list's edges, which a fast
+    /// scroll does not cross in that time.</summary>
     const int CullEvery = 10;
 
-    const float Slack = 20;
+    const float Slack = 220;
 
     bool rankloaded, showingself;
 

@@ -119,7 +119,8 @@ public static class Duel
         bool twoWinners = !stalled && won[0] == won[1];
         string note = stalled ? $"results {won[0]} and {won[1]}"
             : twoWinners ? $"both {(won[0] == true ? "won" : "lost")}: {Reason(games[0])} / {Reason(games[1])}"
-            : differing.Count > 0 ? $"turn {differing[0] + 1}: {turns[0][differing[0]]} against {turns[1][differing[0]]}" : "";
+            : differing.Count > 0 ? $"turn {differing[0] + 1}: {turns[0][differing[0]]} against {turns[1][differing[0]]}"
+            : games.Any(game => game.IsShown("surrender") || game.IsShown("emoji")) ? "the flag or the emoji stay after the result" : "";
         return new(differing.Count + (twoWinners ? 1 : 0), stalled, shared, outages, note is "" ? "" : $"{note}; {string.Join(", ", log)}", countGap);
 
         static string Reason(TestGame game) => string.Join(" | ", game.Texts.Where(text => text.Length > 12).Take(3));
