@@ -58,7 +58,7 @@ public sealed class RoomStreamTests
     {
         const int Turns = 12;
         const string Unit = "5_1_6_3_3_3_428_428";
-        static readonly string[] Switches = ["3_1_6_3_3_3_428_428", "3_2_6_3_3_3_300_300"];
+        static readonly string[] Switches = ["3_1_6_3_3_3_428_428", "3_1_6_3_3_3_428_300"];
 
         readonly List<string> events = [];
         readonly HashSet<int> fellIn = [];
