@@ -47,11 +47,44 @@ public sealed class BattleMenuTests
     }
 
     [Fact]
+    public void Practice_is_refused_while_a_search_is_starting()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(Practice.Colony);
+        var menu = game.Get<Game.Battle.BattleMenu>();
+        game.Click("battle").Click("live battle");
+
+        // The practice button is out of reach by now; a press that the same step still held must not start a battle either.
+        Assert.False(game.IsShown("cancel search"));
+        menu.ClickBot();
+        game.Wait(3.5);
+        Assert.Equal((SceneNames.Main, 3, false), (game.Scene.Name, game.Puntos[Counter.BattleTokens], menu.loadingbot));
+    }
+
+    [Fact]
     public void A_guest_practises_for_nothing()
     {
         using var game = TestGame.New().EnterMain(Practice.Colony);
         game.Click("battle").Click("practice").WaitForScene(SceneNames.Battle, seconds: 3.2);
         Assert.Equal(Puntos.StartTokens, game.Puntos[Counter.BattleTokens]);
+    }
+
+    [Fact]
+    public void Attacks_suffered_while_away_settle_the_rating_and_show_their_age()
+    {
+        using var world = new TestWorld();
+        var bob = world.Add("bob").Register("Bob");
+        long now = bob.Puntos.ClockSecond;
+        Practice.Colony(bob.Puntos);
+        bob.Get<Game.Services.SaveData>().SaveChambers();
+        bob.WaitForWrites().Close();
+        foreach (var (age, change) in (ReadOnlySpan<(long, int)>)[(90061, -20), (7380, -15), (30, 10)])
+            bob.Operator.Set(Instances.Pvp, $"PVP/{bob.Account.UserId}/PendAttacks/{now - age}", $"{{\"Enemy\":\"Ann\",\"EloChanged\":{change},\"Elo\":1100}}");
+
+        bob.Restart().WaitUntil(() => bob.IsShown("attack report")).WaitForWrites();
+        Assert.Equal(975, bob.Puntos[Counter.Rating]);
+        foreach (string age in (string[])["01d 01h 01 m ago", "02h 03 m ago", "00m ago"])
+            Assert.Contains(age, bob.TextsIn("attack report"));
+        Assert.False(bob.StoredIn(Instances.Pvp, "PVP/<uid>/PendAttacks").Exists);
     }
 
     [Fact]

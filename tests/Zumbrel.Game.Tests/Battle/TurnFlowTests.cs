@@ -1,3 +1,4 @@
+using Zumbrel.Engine.Input;
 using Zumbrel.Game.Battle;
 using Zumbrel.Game.Battle.Rules;
 using Zumbrel.Game.Battle.Skill;
@@ -167,6 +168,32 @@ public sealed class TurnFlowTests : IDisposable
             Assert.Equal(Damage.Plus(plain, percent), before - Theirs.Health);
             scores.Add(percent);
         }
+    }
+
+    [Fact]
+    public void A_tap_is_judged_on_the_circle_as_it_was_drawn_when_the_button_went_down()
+    {
+        do
+            game.EnterPractice().Send(BeeEater).PlayMove(1).Click("move-3").WaitUntil(() => game.IsShown("skill-shot"));
+        while (!game.Get<TappingGame>().Active);
+
+        // One round just short of the window, whose next step would be perfect; one on the target; one with a click as quick as a frame.
+        var tapping = game.Get<TappingGame>();
+        var centre = game.Runtime.Screen.Area.Centre;
+        foreach (var (shown, quick) in new[] { (1.6667f, false), (2f, false), (1.8333f, true) })
+        {
+            game.WaitUntil(() => tapping.Round.IsLive && Math.Abs(tapping.MovingCircle.Zoom - shown) < 0.01f, seconds: 3);
+            var (before, expected) = (tapping.Percent, TappingGame.Judge(tapping.MovingCircle.Zoom).Percent);
+            game.Runtime.Input.Post(InputEvent.Press(centre));
+            if (quick)
+                game.Runtime.Input.Post(InputEvent.Release(centre));
+            game.Step();
+            Assert.Equal(before + expected, tapping.Percent);
+            if (!quick)
+                game.Release();
+        }
+
+        Assert.Equal(85, tapping.Percent);
     }
 
     [Fact]
