@@ -103,6 +103,20 @@ public sealed class LiveBattleTests
     }
 
     [Fact]
+    public void A_joiner_that_gives_up_before_the_battle_begins_loses_its_rating_once()
+    {
+        using var world = new TestWorld();
+        var bob = world.Add("bob").EnterMainSignedIn(Practice.Colony);
+        world.Backend.Operator.Set(Online.Instances.Versus, "Rooms/host1", "{\"host1\":{\"time\":1}}");
+        bob.Puntos.curop = new Opponent("host1", 1000, 0, "Host", 0);
+        (bob.Puntos.botpvp, bob.Puntos.pvphost) = (false, false);
+        bob.Enter(SceneNames.Battle).WaitUntil(() => bob.StoredIn(Online.Instances.Versus, "Rooms/host1/op").Exists);
+        bob.Click("surrender").Click("confirm-surrender").WaitUntil(() => bob.IsShown("defeat")).Wait(4).WaitForWrites();
+
+        Assert.Equal((970, 970L), (bob.Puntos[Counter.Rating], bob.Stored("pInfo/elonew").Number));
+    }
+
+    [Fact]
     public void A_joiner_that_finds_the_room_taken_goes_back_with_its_token()
     {
         using var world = new TestWorld();

@@ -196,8 +196,12 @@ public sealed class LiveRoom : GameBehaviour, ILivePeer
         Ledger.GiveBack();
     }
 
+    /// <summary>Takes up the room; not after a surrender in the meantime, whose result has booked the battle already.</summary>
     void LoadDBData()
     {
+        if (Over)
+            return;
+
         ready = true;
         (lastClock, lastHeard) = (Clock.Real, Clock.Real);
         listeners.Add(Theirs.Child("live").OnValue(WhileAlive<Snapshot>(GetOpLive)));
