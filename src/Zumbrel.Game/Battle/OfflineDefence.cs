@@ -24,6 +24,10 @@ public sealed class OfflineDefence : GameBehaviour
         pvp.Child("PVP").Child(defender.id).Get(
             WhileAlive<Snapshot>(node =>
             {
+                // A surrender before the answer came has booked the battle already.
+                if (Scene.Get<PlayerManager>().matchover)
+                    return;
+
                 DefenceRecord defence;
                 try
                 {
