@@ -38,6 +38,9 @@ public sealed partial class CraftManager : MainBehaviour
     /// <summary>The help panel with the recipes.</summary>
     public required Widget infopanel;
 
+    /// <summary>The multiplier's buttons, usable only while they can change something.</summary>
+    public required Control plusbt, minusbt, maxbt;
+
     public int filled1 { get; private set; }
     public int filled2 { get; private set; }
     public int craftmode { get; private set; } = PheromoneMode;
@@ -78,6 +81,7 @@ public sealed partial class CraftManager : MainBehaviour
         }
 
         Preview();
+        ShowSteps();
     }
 
     /// <summary>Empties both slots and sets the multiplier back.</summary>
@@ -90,6 +94,7 @@ public sealed partial class CraftManager : MainBehaviour
         UpdateNumbers(true);
         (mult, notaddingtoprice) = (1, false);
         multtx.Text = "x1";
+        ShowSteps();
     }
 
     /// <summary>Shows each stock on its tile; a sap's tile only while there is some of it.</summary>
@@ -138,6 +143,13 @@ public sealed partial class CraftManager : MainBehaviour
     }
 
     static readonly Color Orange = Color.Hex(0xE97E02);
+
+    /// <summary>Plus and max step a shown result; minus steps back or empties a recipe pair. Otherwise they would do nothing.</summary>
+    void ShowSteps()
+    {
+        (plusbt.Enabled, maxbt.Enabled) = (resultobj.Active, resultobj.Active);
+        minusbt.Enabled = Recipe != Kind.None;
+    }
 
     int Portion(int type) => IsSap(type) ? ammf : ammo;
 

@@ -23,8 +23,12 @@ public sealed class CareTests
     {
         int needed = Enumerable.Range(1, Puntos.crmaxlevel - 1).Sum(PheromonesFor);
         using var game = Keeping(CreatureType.Hornet, 1, pheromones: needed + 7);
-        game.Click("power-up").Click("power-max");
+        // Nothing chosen has no minus; at level thirty there is no more to choose.
+        game.Click("power-up");
+        Assert.False(game.CanClick("power-minus"));
+        game.Click("power-max");
         Assert.Contains("Lv.30", game.TextsIn("power-up window").Select(text => text.Replace(" ", "", StringComparison.Ordinal)));
+        Assert.False(game.CanClick("power-plus") || game.CanClick("power-max"));
         game.Click("power-minus");
         Assert.Contains($"{PheromonesFor(29) - 1}/{PheromonesFor(29)}", game.TextsIn("power-up window"));
         game.Click("power-plus").Click("confirm-power").Click("item window/ok").WaitForWrites();

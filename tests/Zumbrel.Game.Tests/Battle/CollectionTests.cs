@@ -75,6 +75,16 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void Every_kind_of_unit_is_named_and_an_unknown_one_is_an_enemy()
+    {
+        using var game = TestGame.New().EnterMain();
+        var (manager, lang) = (game.Get<CreatureManager>(), game.Lang);
+        Assert.Equal(
+            [lang.guards, lang.crabspider, lang.hummingbird, lang.beeeater, lang.beewolf, lang.hornet, "Enemy"],
+            [.. new[] { 0, 1, 2, 3, 4, 5, 7 }.Select(type => manager.GetCrName((CreatureType)type))]);
+    }
+
+    [Fact]
     public void A_team_of_two_ends_the_guides_step_that_asks_for_it()
     {
         using var game = TestGame.New().EnterMain(state =>

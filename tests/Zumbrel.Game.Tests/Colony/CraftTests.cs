@@ -132,6 +132,22 @@ public sealed class CraftTests
     }
 
     [Fact]
+    public void The_multiplier_buttons_can_be_pressed_only_when_they_change_something()
+    {
+        using var game = Stocked();
+        Assert.False(game.CanClick("craft-plus") || game.CanClick("craft-max") || game.CanClick("craft-minus"));
+
+        // Rose twice makes no seed: nothing to step up, but minus still empties the slots.
+        game.Click("pheromone-switch").Drag("11", "slot 1").Drag("11", "slot 2");
+        Assert.False(game.CanClick("craft-plus") || game.CanClick("craft-max"));
+        game.Click("craft-minus");
+        Assert.Equal((0, 0), (game.Get<CraftManager>().filled1, game.Get<CraftManager>().filled2));
+
+        game.Drag("14", "slot 1").Drag("15", "slot 2");
+        Assert.True(game.CanClick("craft-plus") && game.CanClick("craft-max") && game.CanClick("craft-minus"));
+    }
+
+    [Fact]
     public void A_material_dropped_beside_the_slots_is_put_back()
     {
         using var game = Stocked();

@@ -1,5 +1,6 @@
 using Zumbrel.Engine;
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Field.Bee;
 using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Tests.Field;
@@ -52,4 +53,36 @@ public sealed class BlueBeeTests
         Assert.Equal(0, game.Puntos[Counter.Pollen]);
         Assert.True(game.Puntos[Counter.Honey] > 0 && game.Puntos[Counter.Nectar] > 0);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_player_fetches_water_flies_after_a_blue_bee_and_catches_it_with_a_shot_aimed_ahead_of_it(int seed)
+    {
+        // A saved meadow whose flowers have lost their guards, so that no wasp cuts the chase short.
+        using var game = TestGame.New(seed).Store("pInfo/nickname", "\"Alice\"").Store("MapFlowers", "\"1_1_12_180_200_0_0_0!2_2_70_230_200_0_0_0!3_1_130_150_200_0_0_0\"");
+        game.EnterMainSignedIn(state => state.honeychamberlv = 1);
+        var hunt = game.Get<AcornBees>();
+        game.FlyTo(new(-109, 180));
+        game.WaitUntil(() => Area.Meadow.Bounds.Grow(-10).Contains(hunt.curbee!.Position), 120);
+
+        int shots = 0;
+        for (; shots < 8 && game.Puntos.bluebees == 0; shots++)
+        {
+            if (game.Bee.carrying != Load.Water)
+                game.FlyTo(Bath - new Vector2(0, 8)).FlyTo(Bath).Click("extract").Wait(2.1);
+            Assert.Equal(Load.Water, game.Bee.carrying);
+            var prey = hunt.curbee!.Object;
+            game.CloseIn(prey, 4).SpitAt(prey).Wait(1);
+        }
+
+        Assert.True(game.Puntos.bluebees == 1, $"{shots} shots missed.");
+        Assert.Equal(["1/10"], game.TextsIn("blue bee count"));
+        Assert.Equal(2, game.Puntos[Counter.Honey]);
+        Assert.Equal(1, game.WaitForWrites().Stored("Dailies/Blue").Number);
+        Assert.True(shots <= 3, $"It took {shots} shots.");
+    }
+
+    static readonly Vector2 Bath = new(30, 146);
 }

@@ -80,6 +80,23 @@ public sealed class PlayerLifeTests
         Assert.False(game.Bee.fighting);
     }
 
+    [Fact]
+    public void A_red_guard_round_its_queen_engages_a_bee_that_flies_in_and_kills_it_two_seconds_later()
+    {
+        using var game = TestGame.New().EnterMain();
+        var enemy = game.Bee.enemy;
+        game.FlyTo(game.Bee.home.nestexit.Position).FlyTo(enemy.nestentrance.Position);
+        Assert.Equal(Area.EnemyNest, game.Puntos.PlayerArea);
+
+        // One hop towards the queen, and the bee waits there.
+        var bee = game.Bee.Position;
+        game.ClickWorld(bee + Vector2.Normalize(enemy.queenbee - bee) * 5).WaitUntil(() => game.Bee.fighting, 20);
+        Assert.Contains(game.Units<RedGuard>(Tags.RedGuard), guard => guard.target == game.Bee.Object && guard.status == RedDuty.Queen);
+        game.Wait(0.3);
+        Assert.False(game.Bee.fighting);
+        game.WaitUntil(() => game.Bee.dead, 2).WaitForText(game.Lang.killedbybee, 4);
+    }
+
     static string Attack(TestGame game, Killer killer)
     {
         var near = game.Bee.Position + new Vector2(2, 0);

@@ -13,8 +13,8 @@ public sealed class CounterTests
     [
         (game, dice) => Drop(Open(game, "crafting-tab"), Material(dice), "slot 1"),
         (game, dice) => Drop(Open(game, "crafting-tab"), Material(dice), "slot 2"),
-        (game, _) => Open(game, "crafting-tab").Click("craft-plus"),
-        (game, _) => Open(game, "crafting-tab").Click("craft-max"),
+        (game, _) => Press(Open(game, "crafting-tab"), ["craft-plus"]),
+        (game, _) => Press(Open(game, "crafting-tab"), ["craft-max"]),
         (game, _) => Open(game, "crafting-tab").Click("craft-button"),
         (game, _) => Open(game, "crafting-tab").Click("pheromone-switch"),
         (game, dice) => Drain(game, dice),

@@ -13,7 +13,12 @@ public sealed class RewardTests
         game.Click("shop").Click("watch ad").Wait(2).Click("close-card").Wait(1);
         Assert.Equal(3, game.Puntos[Counter.BattleTokens]);
 
-        game.Click("watch ad").Wait(RewardedCard.WatchSeconds + 0.5).Click("close-card").Wait(1.5).WaitForWrites();
+        // The message comes while the card is still open, and is drawn over it.
+        game.Click("watch ad").Wait(RewardedCard.WatchSeconds + 1.5);
+        Assert.True(game.Shows(game.Lang.rewarded));
+        var drawn = game.Scene.Roots.SelectMany(root => root.Descendants()).ToList();
+        Assert.True(drawn.IndexOf(game.Find<Engine.UI.Label>("message")) > drawn.IndexOf(game.Find<Engine.UI.Widget>("reward card")));
+        game.Click("close-card").WaitForWrites();
         Assert.Equal(4, game.Puntos[Counter.BattleTokens]);
         Assert.Equal(4, game.Stored("Dailies/Tokens").Number);
         Assert.True(game.Shows(game.Lang.rewarded));

@@ -14,7 +14,7 @@ sealed class HuntShots : IShotList
     /// <summary>A blue bee among a guard and a wasp, so that the three can be told apart; three were caught today.</summary>
     static TestGame Hunt(TestGame game)
     {
-        game.EnterMain(state => (state.bluebees, state.honeychamberlv) = (3, 2)).PlacePlayer(Clearing);
+        game.EnterMain(state => (state.bluebees, state.honeychamberlv) = (3, 2)).PutPlayer(Clearing);
         var hunt = game.Get<AcornBees>();
         hunt.curbee!.Position = Clearing + new Vector2(1, 1);
         game.AddGuard(Clearing + new Vector2(-5, -2));

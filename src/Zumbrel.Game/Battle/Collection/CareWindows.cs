@@ -8,6 +8,9 @@ public sealed class CareWindows
     public required Label pwlvtx, pwammtx, pwxptx, pwnametx;
     public required Image pwxpbar, pwpheroimg, pwcrimg;
 
+    /// <summary>The power-up's minus, plus and max buttons, usable only while they can change the choice.</summary>
+    public required Control pwminusbt, pwplusbt, pwmaxbt;
+
     /// <summary>The release window: name, picture, level, and the saps given.</summary>
     public required Widget discardpanel;
     public required Label dsnametx, dslvtx, dssaptx;

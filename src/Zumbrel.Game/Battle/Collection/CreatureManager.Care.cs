@@ -288,6 +288,8 @@ public sealed partial class CreatureManager
 
     void ShowPowerup()
     {
+        bool more = pwammvar < pwamm && pwlvvar < Puntos.crmaxlevel;
+        (Care.pwminusbt.Enabled, Care.pwplusbt.Enabled, Care.pwmaxbt.Enabled) = (pwammvar > 0, more, more);
         Care.pwlvtx.Text = Lang.level + pwlvvar.ToText();
         Care.pwammtx.Text = $"{pwammvar.ToText()}/{pwamm.ToText()}";
         if (pwlvvar >= Puntos.crmaxlevel)

@@ -109,6 +109,7 @@ public sealed partial class CreatureManager
     {
         SoundFX.MenuClick1();
         UpdateGuardBeeLvsTX();
+        CloseInfoPanels();
         if (selected == id)
         {
             (bt.Selection.Active, selected) = (false, -1);

@@ -18,7 +18,7 @@ public sealed partial class CreatureManager : MainBehaviour
     /// <summary>The picture of the notice that a creature has appeared.</summary>
     public required Sprite creatureicon;
 
-    public string GetCrName(CreatureType type) => type is >= CreatureType.CrabSpider and <= CreatureType.Hornet ? Lang.NameOf(type) : "Enemy";
+    public string GetCrName(CreatureType type) => type is >= CreatureType.GuardBees and <= CreatureType.Hornet ? Lang.NameOf(type) : "Enemy";
 
     /// <summary>A creature of the collection or the map as it is first met: at level 1, and out of the team.</summary>
     public Creatures NewRecord(CreatureType type, int sap, int xp, int lv, int atk, int def, int hp, bool lineup) =>

@@ -93,7 +93,8 @@ public sealed partial class PlayerMove : MainBehaviour
 
     protected override void OnUpdate()
     {
-        if (Puntos.evento == 1)
+        // The holiday snow comes with the calendar, which a guest does not get.
+        if (Puntos.evento == 1 && !Puntos.guest)
             snow.Active = !Puntos.insidenest && !Puntos.insiderednest;
 
         bool free = Steerable && !Pointer.OverInterface;

@@ -22,6 +22,9 @@ public abstract class Hunter : Combatant
     /// <summary>The squared distance within which it notices prey.</summary>
     protected virtual float SightSquared => ReachSquared;
 
+    /// <summary>Whether it turns to face prey that breaks contact.</summary>
+    protected virtual bool FacesBreakaway => true;
+
     public override void CancelAllAttacks()
     {
         base.CancelAllAttacks();
@@ -65,7 +68,7 @@ public abstract class Hunter : Combatant
     protected override void OnExit(SceneObject other)
     {
         base.OnExit(other);
-        if (other == target)
+        if (other == target && FacesBreakaway)
             Object.Face(other.Position);
     }
 

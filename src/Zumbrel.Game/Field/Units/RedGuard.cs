@@ -37,6 +37,7 @@ public sealed class RedGuard : Hunter
     protected override string BarTag => Tags.EnemyHP;
     protected override float FreeSpeed => fixedflyspeed;
     protected override DeathMotive Motive => DeathMotive.Bees;
+    protected override bool FacesBreakaway => false;
 
     public override void Die()
     {

@@ -55,6 +55,7 @@ sealed class MainScene(RunningGame game, Scene scene)
 
         // The interface.
         var hud = new MainInterface(this);
+        CloudSave.HideUnder(saveData.networkwarn, hud.Panels.Shade, game.Lang);
         Script(new AcornBees { acorntx = hud.BlueBeeCount });
         FieldWorld.AddPlayer(this, nests, hud);
 

@@ -25,6 +25,9 @@ static class CareView
             pwxpbar = powerParts.Bar.Level,
             pwpheroimg = powerParts.Pheromone,
             pwcrimg = powerParts.Creature,
+            pwminusbt = powerParts.Minus,
+            pwplusbt = powerParts.Plus,
+            pwmaxbt = powerParts.Max,
             discardpanel = release,
             dsnametx = releaseParts.Name,
             dslvtx = releaseParts.Level,
@@ -94,7 +97,7 @@ static class CareView
         return button;
     }
 
-    sealed record PowerParts(Label Name, Label Level, Label Amount, Bar Bar, Image Pheromone, Image Creature);
+    sealed record PowerParts(Label Name, Label Level, Label Amount, Bar Bar, Image Pheromone, Image Creature, Control Minus, Control Plus, Control Max);
 
     static (Dialog, PowerParts) PowerUp(CreatureManager manager)
     {
@@ -133,7 +136,7 @@ static class CareView
         var confirm = new PushButton("confirm-power", Tone.Leaf, lang => lang.confirm, Art.Icons.Upgrade) { Clicked = manager.ConfirmPowerup };
         dialog.Buttons.Children.Add([cancel, confirm]);
         dialog.Window.Close.Clicked = manager.CancelPowerup;
-        return (dialog, new(name, level, amount, bar, pheromone, creature.Picture));
+        return (dialog, new(name, level, amount, bar, pheromone, creature.Picture, minus, plus, max));
     }
 
     sealed record ReleaseParts(Label Name, Label Level, Label Saps, Image Creature, Image Sap);

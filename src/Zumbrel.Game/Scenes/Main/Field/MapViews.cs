@@ -6,7 +6,7 @@ namespace Zumbrel.Game.Scenes.Main.Field;
 
 /// <summary>
 /// The round minimap in the top right corner, which follows the bee, and the big map of the whole meadow that it opens. Both cameras see
-/// only the marks: the flowers, the doors, resin, water, the wild creature and the player.
+/// only the marks: the flowers, the doors, resin, water, the queen, the wild creature and the player.
 /// </summary>
 static class MapViews
 {
@@ -24,6 +24,10 @@ static class MapViews
         Place(Mark(Art.Icons.RedBee, size: 1.1f), nests.Enemy.nestentrance.Position),
         Place(Mark(Art.Icons.Water, size: 1.2f), Landmarks.BirdBath),
         .. Landmarks.Resin.Select(place => Place(Mark(Art.Icons.Resin, size: 0.9f), place)),
+
+        // Inside the nest the minimap would show bare comb: the queen and the way out are there to steer by.
+        Place(Mark(Art.Icons.Crown, size: 1.2f), nests.Own.queenbee),
+        Place(Mark(Art.Icons.Exit), nests.Own.nestexit.Position),
     ];
 
     public static void Add(MainScene main, Menus menus, SceneObject player)

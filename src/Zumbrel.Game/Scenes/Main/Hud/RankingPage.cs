@@ -15,7 +15,7 @@ static class RankingPage
         var rows = new Column { Stretch = Axes.X, Gap = 10, Align = At.Top };
         var scroll = new ScrollView(rows, "ranking list");
         var notice = new Label(Theme.Strong) { Name = "ranking notice", Size = new(760, 120) };
-        var lines = Enumerable.Range(1, 12).Select(i => new Label(Theme.Strong with { Size = 28 }) { Name = $"stat {i}", Size = new(400, 52), Align = At.Left, Wraps = false }).ToArray();
+        var lines = Enumerable.Range(1, 12).Select(i => new Label(Theme.Strong with { Size = 28 }) { Name = $"stat {i}", Size = new(394, 52), Align = At.Left, Wraps = false }).ToArray();
         var stats = new Widget("stats panel")
         {
             Stretch = Axes.Both,
@@ -25,11 +25,11 @@ static class RankingPage
                 new Backing(Art.Ui.Field),
                 new Row
                 {
-                    Gap = 24,
+                    Gap = 16,
                     Children =
                     {
-                        new Column { Gap = 6, Children = { lines[..6] } },
-                        new Column { Gap = 6, Children = { lines[6..] } },
+                        new Column { Gap = 12, Children = { lines[..6].Select(Slotted) } },
+                        new Column { Gap = 12, Children = { lines[6..].Select(Slotted) } },
                     },
                 },
             },
@@ -60,6 +60,9 @@ static class RankingPage
         page.Children.Add(new Row { Stretch = Axes.Both, Gap = 32, Align = At.Top, Children = { list, buttons } });
         return ranking;
     }
+
+    /// <summary>A statistic on a sunken slot of its own, so that the twelve read as a table.</summary>
+    static Widget Slotted(Label line) => new() { Size = new(426, 60), Children = { new Backing(Art.Ui.Slot), line } };
 
     /// <summary>Place, badge, name as typed, rating and wins; the player's own row is green.</summary>
     static Widget Row(Ranker ranker, int? place, bool own) => new("ranker")

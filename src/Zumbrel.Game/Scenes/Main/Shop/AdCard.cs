@@ -26,7 +26,8 @@ static class AdCard
         });
         var close = new PushButton("close-card", Tone.Cream, lang => lang.close);
         dialog.Buttons.Children.Add(close);
-        main.Messages.Children.Add(dialog);
+        // Under the floating message, which tells of the token while the card is still open.
+        main.Dialogs.Children.Add(dialog);
 
         var card = main.Script(new RewardedCard
         {
