@@ -30,6 +30,29 @@ public static class FilledState
         (p.idlebees, p.behav1, p.behav2, p.behav3) = (2, 5, 3, 1);
     }
 
+    /// <summary>Has every saver of the areas that the reader reads store the state.</summary>
+    public static void Store(Zumbrel.Game.Services.SaveData save, Puntos p)
+    {
+        save.SaveChambers();
+        save.SaveResources();
+        save.SaveCreatures();
+        save.SaveTutorial();
+        save.SaveSaps();
+        save.SaveBeePop();
+        foreach (int quest in Enumerable.Range(0, p.misiones.Count))
+            save.SaveQuests(quest);
+        foreach (int perk in Enumerable.Range(0, p.mejoras.Count))
+            save.SavePerks(perk);
+        save.SaveStats();
+        save.SavePheroDailies();
+        save.SaveSkins();
+        save.SaveCrMax();
+        save.SaveDailyPack();
+        p.xmasday--;
+        save.SaveXmas1Daily();
+        save.SaveBehavs();
+    }
+
     /// <summary>All that the reader restores, as one text to compare. The inventory and the collection count wherever they wait.</summary>
     public static string Fingerprint(Puntos p) => string.Join(
         "\n",

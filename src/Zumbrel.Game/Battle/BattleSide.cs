@@ -49,8 +49,8 @@ public sealed class BattleSide : GameBehaviour
 
     HitEffects Effects => Scene.Get<HitEffects>();
 
-    /// <summary>Sends a unit in; a living one that it replaces walks back.</summary>
-    public void Place(Creatures unit, int skin)
+    /// <summary>Sends a unit in, <paramref name="underway"/> seconds into its entrance; a living one that it replaces walks back.</summary>
+    public void Place(Creatures unit, int skin, float underway = 0)
     {
         if (HasLivingUnit)
             Body.GoBack();
@@ -59,7 +59,7 @@ public sealed class BattleSide : GameBehaviour
         fighter = new(unit, moves, unit.Speed(Puntos.Bonus(Perk.GuardSpeed)));
         body = NewBody(unit.type, skin);
         Scene.Add(body.Object);
-        body.Enter(Spot);
+        body.Enter(Spot, underway);
         Health.Show(unit, skin);
         Icons.Show(fighter);
     }

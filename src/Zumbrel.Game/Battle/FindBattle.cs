@@ -11,7 +11,10 @@ namespace Zumbrel.Game.Battle;
 /// </summary>
 public sealed partial class FindBattle : MainBehaviour
 {
-    const double HostBeat = 3, SceneDelay = 2;
+    /// <summary>The real seconds between finding an opponent and loading the battle.</summary>
+    public const double SceneDelay = 2;
+
+    const double HostBeat = 3;
     const long StaleAfter = 30;
 
     /// <summary>Live candidates of the present search.</summary>

@@ -40,6 +40,7 @@ public sealed class MatchResult : GameBehaviour
         if (won)
             PaySpoils();
         Scene.Get<SurrenderPanel>().Withdraw();
+        Scene.Find<EmojiPicker>()?.Withdraw();
         (won ? WinPanel : LosePanel).Open(reason, change);
     }
 

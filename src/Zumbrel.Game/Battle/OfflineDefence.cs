@@ -7,7 +7,8 @@ namespace Zumbrel.Game.Battle;
 /// <summary>The start of an offline battle: the defender's stored team, read from <c>PVP/&lt;uid&gt;</c> of the PvP database.</summary>
 public sealed class OfflineDefence : GameBehaviour
 {
-    const string Nameless = "Enemy";
+    /// <summary>The name of a defender whose node holds none.</summary>
+    public const string Nameless = "Enemy";
 
     public required BattleHandler Handler { get; init; }
 
@@ -23,6 +24,10 @@ public sealed class OfflineDefence : GameBehaviour
         pvp.Child("PVP").Child(defender.id).Get(
             WhileAlive<Snapshot>(node =>
             {
+                // A surrender before the answer came has booked the battle already.
+                if (Scene.Get<PlayerManager>().matchover)
+                    return;
+
                 DefenceRecord defence;
                 try
                 {

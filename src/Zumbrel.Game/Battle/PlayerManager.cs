@@ -101,7 +101,12 @@ public sealed partial class PlayerManager : GameBehaviour
 
             Phase = BattlePhase.Turn;
             if (theirs is SwitchChoice change)
-                Enemy.Place(change.Unit, Opponent.Skin);
+            {
+                // As the player's own does, the unit switched in reaches its place before the turn is played.
+                Enemy.Place(change.Unit, Opponent.Skin, change.HeardAt is { } heard ? (float)(Clock.Real - heard) : 0);
+                yield return Wait.Until(() => Enemy.IsStanding);
+            }
+
             yield return Wait.For(turn.WholeAttack(mine!, theirs!));
             TurnEnded?.Invoke();
             if (turn.Loser is { } loser)
@@ -128,7 +133,7 @@ public sealed partial class PlayerManager : GameBehaviour
             Enemy.ShowStatus(Lang.rdy);
 
             // In a duel neither player sees the other's first unit before picking their own.
-            yield return Wait.Until(() => Enemy.IsVacant && (Peer is null || Enemy.Losses > 0 || Player.IsStanding));
+            yield return Wait.Until(() => Enemy.IsVacant && (Peer is null || Enemy.Losses > 0 || Player.HasLivingUnit));
             Enemy.Place(unit!, Opponent.Skin);
         }
 
@@ -164,7 +169,9 @@ public sealed partial class PlayerManager : GameBehaviour
         Phase = BattlePhase.Choosing;
         Moves.Show(Player.Fighter);
         Player.ShowStatus(Lang.makeamove);
-        yield return Wait.Until(() => Phase != BattlePhase.Choosing || BothStand);
+
+        // In a duel the count starts as the last unit comes on, which both screens see at once, whoever walks in more slowly.
+        yield return Wait.Until(() => Phase != BattlePhase.Choosing || (Peer is null ? BothStand : Player.HasLivingUnit && Enemy.HasLivingUnit));
         if (Phase == BattlePhase.Choosing)
         {
             Deck.CanSwitch = true;
@@ -186,10 +193,10 @@ public sealed partial class PlayerManager : GameBehaviour
             Phase = BattlePhase.Waiting;
         }
 
-        yield return Wait.Until(() => IsInTouch);
+        // The turn waits until the view is back; a duel's other screen hears of the move then, and so opens the turn together.
+        yield return Wait.Until(() => IsInTouch && Scene.Get<BattleCamera>().IsAtRest);
         Commit(Plan(move, skilled ? shots.Percent : 0));
         Player.ShowStatus(Lang.rdy, Player.Fighter.IsStunned ? null : move.spr);
-        yield return Wait.Until(() => Scene.Get<BattleCamera>().IsAtRest);
     }
 
     MoveChoice Plan(Atks move, int skill)

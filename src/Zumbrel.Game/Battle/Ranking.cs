@@ -11,7 +11,16 @@ public sealed class Ranking : MainBehaviour
 {
     const int ListLength = 100, Around = 100;
 
+    /// <summary>The rows are looked over every so many frames, and count as in sight this far beyond the list's edges, which a fast
+    /// scroll does not cross in that time.</summary>
+    const int CullEvery = 10;
+
+    const float Slack = 220;
+
     bool rankloaded, showingself;
+
+    /// <summary>Counts the frames between two looks over the rows.</summary>
+    int frames;
 
     /// <summary>The rows of the list on show.</summary>
     public required Widget rankcontainer { get; init; }
@@ -98,6 +107,24 @@ public sealed class Ranking : MainBehaviour
         for (int i = 0; i < stattx.Count; i++)
             stattx[i].Text = keys[i] + numbers[i].ToText();
         (statsPanel.Active, notice.Active) = (true, false);
+    }
+
+    /// <summary>
+    /// Up to a hundred rows are made, but only those within sight of the list show anything. A row out of sight keeps its place,
+    /// so the list keeps its length.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (!rankloaded || !rankcontainer.IsLive || ++frames % CullEvery != 0)
+            return;
+
+        var band = ((Widget)rankcontainer.Parent!).ScreenBounds.Grow(Slack);
+        foreach (var row in rankcontainer.Children)
+        {
+            bool seen = ((Widget)row).ScreenBounds.Overlaps(band);
+            foreach (var part in row.Children)
+                part.Active = seen;
+        }
     }
 
     /// <summary>The entries, highest rating first; one that cannot be read is skipped.</summary>

@@ -85,7 +85,10 @@ public sealed class RatedLedger : GameBehaviour, IRatedLedger
         entry.Child("day").Set(now / 86400);
     }
 
-    /// <summary>The defender's rating is written as it comes out, unclamped: its own next save brings it into range.</summary>
+    /// <summary>
+    /// The defender's rating is written as it comes out, unclamped: its own next save brings it into range. A defender known by
+    /// no name of its own has no row on the leaderboard to write to; the row of a player who is called so is not its.
+    /// </summary>
     void TellDefender(bool won, long now)
     {
         var defender = Puntos.curoffop!;
@@ -103,7 +106,7 @@ public sealed class RatedLedger : GameBehaviour, IRatedLedger
         attack.Child("EloChanged").Set(p2elo);
         match.Child("uat").Set(0);
         match.Child("elo").Set(rating);
-        if (Puntos.currentenemynick is { Length: > 0 } nick && NicknameRules.Filter(nick) == nick)
+        if (Puntos.currentenemynick is { Length: > 0 } nick and not OfflineDefence.Nameless && NicknameRules.Filter(nick) == nick)
             Game.Online.Database(Instances.Index).Child("RankNew").Child(nick).Child("elo").Set(rating);
         Pvp.Child("PVP").Child(defender.id).Child("elo").Set(rating);
     }

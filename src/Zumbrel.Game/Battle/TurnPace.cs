@@ -4,11 +4,24 @@ namespace Zumbrel.Game.Battle;
 /// <param name="Idle">Its unit has fallen or was switched in.</param>
 readonly record struct TurnPace(float Idle, float Stunned, float AfterHit, float AfterDebuff, float AfterBuff)
 {
-    public static TurnPace Of(bool player, bool first, bool live) => (player, first) switch
+    static readonly TurnPace PlayerFirst = new(0, 2, 0, 3, 1.2f), PlayerSecond = new(1, 3, 1, 4, 0),
+        OpponentFirst = new(0, 1, 0, 1, 0.2f), OpponentSecond = new(1, 3, 1, 2, 1.2f), PeerSecond = new(3, 3, 1, 2, 1.2f);
+
+    /// <summary>
+    /// The two screens of a duel show one turn from opposite sides, so there each part rests as long as the longer of its two
+    /// views, and both screens open the next turn together.
+    /// </summary>
+    public static TurnPace Of(bool player, bool first, bool live) => (live, player, first) switch
     {
-        (true, true) => new(0, 2, 0, 3, 1.2f),
-        (true, false) => new(1, 3, 1, 4, 0),
-        (false, true) => new(0, 1, 0, 1, 0.2f),
-        _ => live ? new(3, 3, 1, 2, 1.2f) : new(1, 3, 1, 2, 1.2f),
+        (true, _, true) => Longer(PlayerFirst, OpponentFirst),
+        (true, _, false) => Longer(PlayerSecond, PeerSecond),
+        (_, true, true) => PlayerFirst,
+        (_, true, false) => PlayerSecond,
+        (_, false, true) => OpponentFirst,
+        _ => OpponentSecond,
     };
+
+    static TurnPace Longer(TurnPace one, TurnPace other) => new(
+        Math.Max(one.Idle, other.Idle), Math.Max(one.Stunned, other.Stunned), Math.Max(one.AfterHit, other.AfterHit),
+        Math.Max(one.AfterDebuff, other.AfterDebuff), Math.Max(one.AfterBuff, other.AfterBuff));
 }

@@ -9,8 +9,9 @@ namespace Zumbrel.Game.Tests.Battle;
 public sealed class LiveBattleTests
 {
     [Theory]
-    [InlineData("1_3_12_4_5_6_700_650", true)]
-    [InlineData("\"5_0_4_0_2_12_480_480\"", true)]
+    [InlineData("1_3_12_4_5_6_954_650", true)]
+    [InlineData("1_3_12_4_5_6_700_650", false)]
+    [InlineData("\"5_0_4_0_2_12_380_380\"", true)]
     [InlineData("2_4_123456_61_88_1_0", true)]
     [InlineData("4_4", true)]
     [InlineData("6_6", true)]
@@ -18,8 +19,8 @@ public sealed class LiveBattleTests
     [InlineData("1_6_12_4_5_6_700_650", false)]
     [InlineData("1_3_31_4_5_6_700_650", false)]
     [InlineData("1_3_12_16_5_6_700_650", false)]
-    [InlineData("1_3_12_4_5_6_700_701", false)]
-    [InlineData("1_0_4_0_7_12_480_480", false)]
+    [InlineData("1_3_12_4_5_6_954_955", false)]
+    [InlineData("1_0_4_0_7_12_380_380", false)]
     [InlineData("2_7_123456_61_88_1_0", false)]
     [InlineData("2_4_123456_61_-3_1_0", false)]
     [InlineData("2_4_123456_61_88_2_0", false)]
@@ -32,16 +33,17 @@ public sealed class LiveBattleTests
     public void Unit_and_move_messages_read_back_as_they_were_sent()
     {
         var unit = Practice.Member(CreatureType.Beewolf, 14, 9);
-        (unit.sap, unit.xp) = (900, 321);
+        (unit.sap, unit.xp) = (937, 321);
         var sent = new MoveChoice(5, 44) { Clock = 3_900_000_123_456, Hit = new Hit(130, Critical: true, Afflicts: false) };
 
         var back = (UnitMessage)RoomMessage.Read(RoomMessage.Of(RoomMessage.AfterFall, unit))!;
-        Assert.Equal("5_4_14_9_9_9_900_321", back.Text);
+        Assert.Equal("5_4_14_9_9_9_937_321", back.Text);
         Assert.Equal((unit.type, unit.lv, unit.atk, unit.def, unit.hp, unit.sap, unit.xp), (back.Unit.type, back.Unit.lv, back.Unit.atk, back.Unit.def, back.Unit.hp, back.Unit.sap, back.Unit.xp));
         Assert.Equal("2_5_3900000123456_44_130_0_1", RoomMessage.Of(sent));
         Assert.Equal(sent, ((MoveMessage)RoomMessage.Read(RoomMessage.Of(sent))!).Choice);
     }
 
+    /// <summary>Their turn timers also agree, to within the one second that a slow link and a walk can make.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -50,6 +52,7 @@ public sealed class LiveBattleTests
         var outcome = Duel.Play(seed, cuts: false);
         Assert.Equal((0, false, ""), (outcome.Disagreements, outcome.Stalled, outcome.Note));
         Assert.True(outcome.Turns > 0);
+        Assert.InRange(outcome.CountGap, 0, 1);
     }
 
     [Theory]
@@ -60,6 +63,14 @@ public sealed class LiveBattleTests
     {
         var outcome = Duel.Play(seed);
         Assert.True(outcome.Outages > 0);
+        Assert.Equal((0, false, ""), (outcome.Disagreements, outcome.Stalled, outcome.Note));
+    }
+
+    /// <summary>The players send in the last card each time: two spiders that come after falls, unhurt and alike in every number.</summary>
+    [Fact]
+    public void Units_alike_in_every_number_are_each_taken_for_the_fall_that_they_follow()
+    {
+        var outcome = Duel.Play(1, cuts: false, team: () => [.. Enumerable.Range(0, 3).Select(_ => Practice.Member(CreatureType.CrabSpider, 6, 3))], Whims.None);
         Assert.Equal((0, false, ""), (outcome.Disagreements, outcome.Stalled, outcome.Note));
     }
 
@@ -89,6 +100,20 @@ public sealed class LiveBattleTests
         game.Click("live battle").Wait(1);
         Assert.True(game.Shows(game.Lang.pvpnotavailable));
         Assert.False(game.IsShown("find panel"));
+    }
+
+    [Fact]
+    public void A_joiner_that_gives_up_before_the_battle_begins_loses_its_rating_once()
+    {
+        using var world = new TestWorld();
+        var bob = world.Add("bob").EnterMainSignedIn(Practice.Colony);
+        world.Backend.Operator.Set(Online.Instances.Versus, "Rooms/host1", "{\"host1\":{\"time\":1}}");
+        bob.Puntos.curop = new Opponent("host1", 1000, 0, "Host", 0);
+        (bob.Puntos.botpvp, bob.Puntos.pvphost) = (false, false);
+        bob.Enter(SceneNames.Battle).WaitUntil(() => bob.StoredIn(Online.Instances.Versus, "Rooms/host1/op").Exists);
+        bob.Click("surrender").Click("confirm-surrender").WaitUntil(() => bob.IsShown("defeat")).Wait(4).WaitForWrites();
+
+        Assert.Equal((970, 970L), (bob.Puntos[Counter.Rating], bob.Stored("pInfo/elonew").Number));
     }
 
     [Fact]

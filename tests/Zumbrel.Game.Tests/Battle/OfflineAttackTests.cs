@@ -49,6 +49,36 @@ public sealed class OfflineAttackTests
         bob.Restart();
         Assert.False(bob.IsShown("attack report"));
     }
+
+    [Fact]
+    public void A_defender_without_a_name_is_fought_as_Enemy_and_leaves_the_row_of_a_player_of_that_name_alone()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(Practice.Colony);
+        long now = game.Puntos.ClockSecond;
+        game.Operator.Set(Instances.Pvp, "PVP/bob1", """{"Def":"0_1_1_0-1_1_0_0_0","elo":1000}""");
+        game.Operator.Set(Instances.Pvp, "Match/bob1", $$"""{"log":{{now - 3600}},"elo":1000,"pvps":40}""");
+        game.Operator.Set(Instances.Index, "RankNew/Enemy", """{"elo":1500,"wins":3}""");
+        game.Click("battle").Click("offline battle").WaitForScene(SceneNames.Battle);
+        game.WaitUntil(() => game.Get<PlayerManager>().Enemy.Tag.Name.Text == "Enemy");
+        game.Click("surrender").Click("confirm-surrender").WaitUntil(() => game.IsShown("defeat")).WaitForWrites();
+
+        Assert.Equal(1015, game.StoredIn(Instances.Pvp, "Match/bob1/elo").Number);
+        Assert.Equal(1500, game.StoredIn(Instances.Index, "RankNew/Enemy/elo").Number);
+    }
+
+    [Fact]
+    public void A_surrender_before_the_defence_has_been_read_is_booked_once_and_leaves_the_defender_free()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(Practice.Colony);
+        game.Operator.Set(Instances.Pvp, "PVP/bob1", """{"Def":"0_1_1_0-1_1_0_0_0","Nick":"Bob","elo":1000}""");
+        game.Operator.Set(Instances.Pvp, "Match/bob1", $$"""{"log":{{game.Puntos.ClockSecond - 3600}},"elo":1000,"pvps":40}""");
+        game.Account.Link.Delay = TimeSpan.FromSeconds(1.5);
+        game.Click("battle").Click("offline battle").WaitForScene(SceneNames.Battle, 30);
+        game.Click("surrender").Click("confirm-surrender").Wait(4).WaitForWrites();
+
+        Assert.Equal((985, 985L), (game.Puntos[Counter.Rating], game.Stored("pInfo/elonew").Number));
+        Assert.Equal(0, game.StoredIn(Instances.Pvp, "Match/bob1/uat").Number);
+    }
 }
 
 static class Tolerant

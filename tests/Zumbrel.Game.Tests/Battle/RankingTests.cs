@@ -27,6 +27,23 @@ public sealed class RankingTests
     }
 
     [Fact]
+    public void Of_150_entries_the_top_list_holds_the_100_highest_and_only_the_rows_in_sight_show_anything()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(Practice.Colony);
+        var entries = Enumerable.Range(0, 150).Select(i => $"\"P{i}\":{{\"elo\":{1000 + i},\"wins\":{i}}}");
+        game.Operator.Set(Instances.Index, "RankNew", "{" + string.Join(",", entries) + "}");
+        game.Click("battle").Click("ranking tab").Wait(1);
+
+        Assert.Equal(Enumerable.Range(50, 100).Reverse().Select(i => new Ranker($"P{i}", 1000 + i, i)), game.Puntos.rankers);
+        Assert.Contains("P149", game.TextsIn("ranking list"));
+        Assert.DoesNotContain("P60", game.TextsIn("ranking list"));
+        game.Wheel("ranking list", -100).Wait(2);
+        Assert.Contains("P50", game.TextsIn("ranking list"));
+        Assert.Contains("100", game.TextsIn("ranking list"));
+        Assert.DoesNotContain("P149", game.TextsIn("ranking list"));
+    }
+
+    [Fact]
     public void A_guest_sees_why_the_board_is_empty_and_still_has_the_statistics()
     {
         using var game = TestGame.New().EnterMain(puntos =>

@@ -77,25 +77,7 @@ public sealed class SaveTreeReaderTests
         var game = TestGame.New().EnterMainSignedIn(FilledState.Fill);
         game.Operator.Set(Instances.User1, $"users/{game.Account.UserId}/pInfo/nickname", "\"Zo\\u00eb\"");
         game.Puntos.nickname = "Zoë";
-        var save = game.Get<SaveData>();
-        save.SaveChambers();
-        save.SaveResources();
-        save.SaveCreatures();
-        save.SaveTutorial();
-        save.SaveSaps();
-        save.SaveBeePop();
-        foreach (int quest in Enumerable.Range(0, game.Puntos.misiones.Count))
-            save.SaveQuests(quest);
-        foreach (int perk in Enumerable.Range(0, game.Puntos.mejoras.Count))
-            save.SavePerks(perk);
-        save.SaveStats();
-        save.SavePheroDailies();
-        save.SaveSkins();
-        save.SaveCrMax();
-        save.SaveDailyPack();
-        game.Puntos.xmasday--;
-        save.SaveXmas1Daily();
-        save.SaveBehavs();
+        FilledState.Store(game.Get<SaveData>(), game.Puntos);
         game.WaitForWrites();
         fingerprint = FilledState.Fingerprint(game.Puntos);
         return game;

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Zumbrel.Backend.Headless;
 using Zumbrel.Game.Battle;
+using Zumbrel.Game.Battle.Hud;
 using Zumbrel.Game.Services;
 using Zumbrel.Online;
 
@@ -8,7 +10,8 @@ namespace Zumbrel.Testing.Battle;
 /// <summary>What one duel showed: the turns on which the two screens differed, and whether it came to one end.</summary>
 /// <param name="Disagreements">Turns after which the two sides' health differed, plus one if the winners do.</param>
 /// <param name="Stalled">It had no end on one side or on both within the time allowed.</param>
-public sealed record DuelOutcome(int Disagreements, bool Stalled, int Turns, int Outages, string Note);
+/// <param name="CountGap">The most by which the counts of the two screens' turn timers differed while both ran.</param>
+public sealed record DuelOutcome(int Disagreements, bool Stalled, int Turns, int Outages, string Note, int CountGap);
 
 /// <summary>
 /// One seeded live battle between two headless games that find each other through matchmaking, with random teams and input: over
@@ -19,7 +22,9 @@ public static class Duel
     const float MaxDelay = 0.3f;
     const double Patience = 1800;
 
-    public static DuelOutcome Play(int seed, bool cuts = true)
+    /// <param name="team">Gives both players this battle team in place of a random one.</param>
+    /// <param name="whims">How the players play; erratic unless given.</param>
+    public static DuelOutcome Play(int seed, bool cuts = true, Func<Creatures[]>? team = null, Whims? whims = null)
     {
         using var world = new TestWorld(seed);
         TestGame[] games = [world.Add("alice"), world.Add("bob")];
@@ -28,11 +33,11 @@ public static class Duel
             var jitter = new Dice(seed * 7 + i);
             games[i].Account.Link.Jitter = () => TimeSpan.FromSeconds(jitter.Between(0, MaxDelay));
         }
-        return Play(games, seed, cuts);
+        return Play(games, seed, cuts, team, whims);
     }
 
     /// <summary>The same between two new games of one world, on whatever connects them; only headless links can be cut.</summary>
-    public static DuelOutcome Play(TestGame[] games, int seed, bool cuts)
+    public static DuelOutcome Play(TestGame[] games, int seed, bool cuts, Func<Creatures[]>? team = null, Whims? whims = null)
     {
         var world = games[0].World;
         var dice = new Dice(seed);
@@ -47,6 +52,11 @@ public static class Duel
             {
                 Practice.Colony(puntos);
                 RandomPractice.Equip(puntos, new(seed * 13 + side));
+                if (team is not null)
+                {
+                    puntos.creatures.Clear();
+                    puntos.creatures.AddRange(team());
+                }
                 (puntos.nickname, puntos.propchamberlv) = (names[side], Math.Max(1, puntos.propchamberlv));
                 puntos[Counter.Guards] = Math.Max(1, puntos[Counter.Guards]);
                 puntos[Counter.Rating] = 1000 + dice.Next(-140, 140);
@@ -60,7 +70,7 @@ public static class Duel
         foreach (var game in games)
             game.WaitForScene(SceneNames.Battle, 30);
 
-        var players = games.Select((game, i) => new BattlePlayer(game, Whims.Erratic, seed * 31 + i)).ToArray();
+        var players = games.Select((game, i) => new BattlePlayer(game, whims ?? Whims.Erratic, seed * 31 + i)).ToArray();
         var turns = games.Select(_ => new List<(int Own, int Theirs)>()).ToArray();
         for (int i = 0; i < games.Length; i++)
         {
@@ -69,7 +79,7 @@ public static class Duel
             battle.TurnEnded += () => list.Add((battle.Player.Fighter.Health, battle.Enemy.Fighter.Health));
         }
 
-        int outages = 0;
+        int outages = 0, countGap = 0;
         var log = new List<string>();
         double nextCut = dice.Between(10, 60), restoreAt = double.MaxValue;
         Link? cut = null;
@@ -80,6 +90,8 @@ public static class Duel
             foreach (var player in players.Where(player => player.Won is null))
                 player.Act();
             world.Step();
+            if (games.Select(game => game.Get<TurnTimer>().Count.Text).ToArray() is [{ Length: > 0 } one, { Length: > 0 } other])
+                countGap = Math.Max(countGap, Math.Abs(int.Parse(one, CultureInfo.InvariantCulture) - int.Parse(other, CultureInfo.InvariantCulture)));
             if (!cuts)
                 continue;
 
@@ -107,8 +119,9 @@ public static class Duel
         bool twoWinners = !stalled && won[0] == won[1];
         string note = stalled ? $"results {won[0]} and {won[1]}"
             : twoWinners ? $"both {(won[0] == true ? "won" : "lost")}: {Reason(games[0])} / {Reason(games[1])}"
-            : differing.Count > 0 ? $"turn {differing[0] + 1}: {turns[0][differing[0]]} against {turns[1][differing[0]]}" : "";
-        return new(differing.Count + (twoWinners ? 1 : 0), stalled, shared, outages, note is "" ? "" : $"{note}; {string.Join(", ", log)}");
+            : differing.Count > 0 ? $"turn {differing[0] + 1}: {turns[0][differing[0]]} against {turns[1][differing[0]]}"
+            : games.Any(game => game.IsShown("surrender") || game.IsShown("emoji")) ? "the flag or the emoji stay after the result" : "";
+        return new(differing.Count + (twoWinners ? 1 : 0), stalled, shared, outages, note is "" ? "" : $"{note}; {string.Join(", ", log)}", countGap);
 
         static string Reason(TestGame game) => string.Join(" | ", game.Texts.Where(text => text.Length > 12).Take(3));
     }

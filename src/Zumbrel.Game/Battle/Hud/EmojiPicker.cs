@@ -40,6 +40,9 @@ public sealed class EmojiPicker : GameBehaviour
         After(Wait.RealSeconds(CoolDown), () => Toggle.Enabled = true);
     }
 
+    /// <summary>The match is over: there is nobody left to tell.</summary>
+    public void Withdraw() => Toggle.Active = Picker.Active = false;
+
     protected override void OnStart() => Room.EmojiHeard = number =>
     {
         if (number == 0)

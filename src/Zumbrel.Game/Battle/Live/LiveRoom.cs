@@ -8,18 +8,16 @@ namespace Zumbrel.Game.Battle.Live;
 
 /// <summary>
 /// The other player of a duel, heard and told through the room <c>Rooms/&lt;host uid&gt;</c> of the versus database. What arrives
-/// waits in order until the battle asks for it, and a message heard twice is taken once.
+/// waits in order until the battle asks for it, and a message written again is taken once (<see cref="RoomStream"/>).
 /// </summary>
 public sealed partial class LiveRoom : GameBehaviour, ILivePeer
 {
     const double Beat = 3, AbsentAfter = 20, ResendAfter = 30;
 
     readonly Queue<RoomMessage> inbox = [];
-    readonly HashSet<string> heardUnits = [], heardMoves = [];
-    readonly List<(string Text, int Turn, bool IsChoice)> sent = [];
+    readonly RoomStream stream = new();
     readonly List<IDisposable> listeners = [];
-    string? lastSwitch;
-    int ownChoices, theirChoices, outages;
+    int outages;
     bool ready, returnedfrombg, wasReachable = true, checking, surrendered;
     double lastClock, lastHeard;
 
@@ -61,7 +59,7 @@ public sealed partial class LiveRoom : GameBehaviour, ILivePeer
         while (inbox.TryPeek(out var head) && head is not UnitMessage { Kind: RoomMessage.First or RoomMessage.AfterFall })
         {
             inbox.Dequeue();
-            Forget(head);
+            stream.Forget(head);
         }
 
         return inbox.TryDequeue(out var next) ? ((UnitMessage)next).Unit : null;
@@ -75,7 +73,7 @@ public sealed partial class LiveRoom : GameBehaviour, ILivePeer
         TurnChoice? choice = head switch
         {
             MoveMessage move => move.Choice,
-            UnitMessage { Kind: RoomMessage.Switch } change => new SwitchChoice(change.Unit),
+            UnitMessage { Kind: RoomMessage.Switch } change => new SwitchChoice(change.Unit) { HeardAt = change.HeardAt },
             _ => null,
         };
         if (choice is not null)
@@ -83,13 +81,18 @@ public sealed partial class LiveRoom : GameBehaviour, ILivePeer
         return choice;
     }
 
-    public void PlayerPlaced(Creatures unit, bool afterFall) =>
-        Send(RoomMessage.Of(afterFall ? RoomMessage.AfterFall : RoomMessage.First, unit), isChoice: false);
+    public void PlayerPlaced(Creatures unit, bool afterFall)
+    {
+        int kind = afterFall ? RoomMessage.AfterFall : RoomMessage.First;
+        Send(kind, RoomMessage.Of(kind, unit));
+    }
 
     public void PlayerChose(TurnChoice choice)
     {
-        ownChoices++;
-        Send(choice is SwitchChoice change ? RoomMessage.Of(RoomMessage.Switch, change.Unit) : RoomMessage.Of((MoveChoice)choice), isChoice: true);
+        if (choice is SwitchChoice change)
+            Send(RoomMessage.Switch, RoomMessage.Of(RoomMessage.Switch, change.Unit));
+        else
+            Send(RoomMessage.Move, RoomMessage.Of((MoveChoice)choice));
     }
 
     /// <summary>
@@ -174,9 +177,10 @@ public sealed partial class LiveRoom : GameBehaviour, ILivePeer
             Room.Child("time").SetServerTime();
             Room.Child("op").Set(JoinMessage(), WhileAlive<OnlineError?>(refused =>
             {
-                // The rules refuse a second joiner.
+                // The rules refuse a second joiner. The host loads the battle when it hears of the join, after the same wait
+                // as the joiner did before it, so the joiner waits once more and the two begin together.
                 if (refused is null)
-                    LoadDBData();
+                    After(Wait.RealSeconds(FindBattle.SceneDelay), LoadDBData);
                 else
                     EnteredWrongly();
             }));
@@ -192,8 +196,12 @@ public sealed partial class LiveRoom : GameBehaviour, ILivePeer
         Ledger.GiveBack();
     }
 
+    /// <summary>Takes up the room; not after a surrender in the meantime, whose result has booked the battle already.</summary>
     void LoadDBData()
     {
+        if (Over)
+            return;
+
         ready = true;
         (lastClock, lastHeard) = (Clock.Real, Clock.Real);
         listeners.Add(Theirs.Child("live").OnValue(WhileAlive<Snapshot>(GetOpLive)));
@@ -218,28 +226,13 @@ public sealed partial class LiveRoom : GameBehaviour, ILivePeer
                 Unsusc();
                 Battle.ShowResult(false, Lang.youafk);
                 return;
-            case MoveMessage when !heardMoves.Add(message.Text):
-            case UnitMessage { Kind: RoomMessage.Switch } when message.Text == lastSwitch:
-            case UnitMessage { Kind: not RoomMessage.Switch } when !heardUnits.Add(message.Text):
-                return;
         }
 
-        if (message is MoveMessage or UnitMessage { Kind: RoomMessage.Switch })
-        {
-            theirChoices++;
-            lastSwitch = message is UnitMessage ? message.Text : null;
-        }
+        if (!stream.Heard(message))
+            return;
 
         lastHeard = Clock.Real;
-        inbox.Enqueue(message);
-    }
-
-    void Forget(RoomMessage orphan)
-    {
-        heardMoves.Remove(orphan.Text);
-        if (orphan is UnitMessage)
-            lastSwitch = null;
-        theirChoices--;
+        inbox.Enqueue(message is UnitMessage unit ? unit with { HeardAt = lastHeard } : message);
     }
 
     void GetEmojiLive(Snapshot value)
@@ -257,9 +250,9 @@ public sealed partial class LiveRoom : GameBehaviour, ILivePeer
         lastClock = Clock.Real;
     }
 
-    void Send(string text, bool isChoice)
+    void Send(int kind, string text)
     {
-        sent.Add((text, isChoice ? ownChoices : ownChoices + 1, isChoice));
+        stream.Sent(kind, text);
         Write(text);
     }
 
@@ -275,9 +268,7 @@ public sealed partial class LiveRoom : GameBehaviour, ILivePeer
                 continue;
 
             lastHeard = Clock.Real;
-
-            // The opponent's n-th choice came after it had all of this side's turns before n, and the unit that opens turn n.
-            foreach (var (text, _, _) in sent.Where(message => message.IsChoice ? message.Turn >= theirChoices : message.Turn > theirChoices))
+            foreach (string text in stream.Resend())
                 Write(text);
         }
     }

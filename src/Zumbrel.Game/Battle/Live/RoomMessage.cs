@@ -57,7 +57,8 @@ public abstract record RoomMessage
         var unit = new Creatures(
             type, 0, 0, level, fields.Int(3, 0, values), fields.Int(4, 0, guards ? DefenceRecord.MaxSkin : values),
             fields.Int(5, 0, guards ? DefenceRecord.MaxGuards : values), lineup: true);
-        unit.sap = fields.Int(6, 1, int.MaxValue);
+        // The health that a unit starts with follows from its numbers, so a peer cannot make it tougher than it is.
+        unit.sap = fields.Int(6, unit.FullHealth(), unit.FullHealth());
         unit.xp = fields.Int(7, 1, unit.sap);
         return unit;
     }
@@ -73,6 +74,9 @@ public abstract record RoomMessage
 public sealed record UnitMessage(int Kind, Creatures Unit, string Text) : RoomMessage
 {
     public override string Text { get; } = Text;
+
+    /// <summary>The real second at which it arrived.</summary>
+    public double HeardAt { get; init; }
 }
 
 public sealed record MoveMessage(MoveChoice Choice, string Text) : RoomMessage

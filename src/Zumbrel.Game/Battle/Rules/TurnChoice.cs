@@ -19,4 +19,11 @@ public sealed record MoveChoice(int Number, int Speed) : TurnChoice
 }
 
 /// <summary>Another unit takes the field, and makes no move.</summary>
-public sealed record SwitchChoice(Creatures Unit) : TurnChoice;
+public sealed record SwitchChoice(Creatures Unit) : TurnChoice
+{
+    /// <summary>
+    /// In a duel, the real second at which the opponent's switch arrived, when its unit set off on the opponent's screen. It
+    /// is shown only once the turn is played, and comes on as far along as it would be there by then.
+    /// </summary>
+    public double? HeardAt { get; init; }
+}

@@ -33,9 +33,9 @@ public sealed class BattleUnit(CreatureType crtype) : GameBehaviour
         _ => 8,
     };
 
-    public void Enter(StageSpot side)
+    public void Enter(StageSpot side, float underway = 0)
     {
-        (spot, Position) = (side, side.Start);
+        (spot, Position) = (side, side.Start.MoveTowards(side.Place, MoveSpeed * underway));
         if (crtype == CreatureType.CrabSpider)
             Sound.Crawl();
         else
