@@ -7,6 +7,7 @@ return new RootCommand("Runs the real game for its developers.")
     ShotsVerb.Create(),
     BattlesVerb.Create(),
     DuelsVerb.Create(),
+    TutorialVerb.Create(),
     ServiceVerbs.Crash(),
     new Command("bench", "Speed and memory, each beside its floor measured in the same run")
     {
