@@ -133,7 +133,10 @@ public sealed partial class TutorialPlayer
             Tend();
         }
 
-        throw new PlayException($"The colony never came to {what}.");
+        var source = Puntos.sourceflower is { } flower ? game.Get<Game.Field.FlowerManager>().GetFlower(flower)?.type.ToString() : "none";
+        throw new PlayException(
+            $"The colony never came to {what}: {Puntos[Counter.Workers]} workers, {Puntos.behav1}/{Puntos.behav2}/{Puntos.behav3} on tasks, " +
+            $"{Puntos.idlebees} idle, honey {Puntos[Counter.Honey]}, nectar {Puntos[Counter.Nectar]}, source {source}.");
     }
 
     /// <summary>What a player sees to now and then: a source that has run dry, and workers lost or newly hatched.</summary>
@@ -146,6 +149,19 @@ public sealed partial class TutorialPlayer
         }
 
         var breeding = game.Get<BreedMenu>();
+
+        // With every worker lost and no honey to breed another, the bee makes the honey herself.
+        if (Puntos[Counter.Workers] + breeding.workers.tomake == 0 && Puntos[Counter.Honey] < 1)
+        {
+            Recover();
+            Attempt(() =>
+            {
+                Gather(FlowerKind.Rose);
+                GoHome();
+                Store(Bee.home.honeych);
+            });
+        }
+
         if (Puntos[Counter.Workers] + breeding.workers.tomake < Puntos.Cap(Counter.Workers) && Puntos[Counter.Honey] >= 1
             && breeding.workers.tomake + breeding.guards.tomake < Puntos.broodchamberlv + 1)
         {
@@ -160,6 +176,7 @@ public sealed partial class TutorialPlayer
     TestGame Open(string menu, string panel)
     {
         Answer();
+        Listen();
         if (!game.IsShown(panel))
         {
             CloseWindows();

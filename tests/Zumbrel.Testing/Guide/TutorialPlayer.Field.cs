@@ -16,6 +16,9 @@ public sealed partial class TutorialPlayer
 
     const float BathRim = 5, ResinRim = 1.5f, ShortHop = 4;
 
+    /// <summary>How far from its flower a guarding wasp may see the bee: its roaming and its sight.</summary>
+    const float WaspReach = 13;
+
     PlayerMove Bee => game.Bee;
 
     /// <summary>Takes a load of pollen from the morning glory, stunning its wasp first, and stores it.</summary>
@@ -29,14 +32,20 @@ public sealed partial class TutorialPlayer
             {
                 GoOut();
                 foreach (var wasp in Guarding(FlowerKind.MorningGlory))
+                {
                     Stun(wasp);
-                Fly(FlowerAt(FlowerKind.MorningGlory));
-                game.CloseGuide().Click("extract");
+                    if (!wasp.paralyzed && !wasp.dead)
+                        throw new PlayException($"The wasp at {wasp.Position} was not stunned.");
+                }
+
+                game.FlyTo(FlowerAt(FlowerKind.MorningGlory)).CloseGuide().Click("extract");
                 if (!Within(() => Bee.carrying == Load.Pollen || Bee.dead || Bee.fighting, 6) || Bee.carrying != Load.Pollen)
                 {
                     mishaps.Add($"no pollen at {Bee.Position}; wasps {string.Join(", ", Guarding(FlowerKind.MorningGlory).Select(wasp => wasp.Position))}");
                     return;
                 }
+                // Away before the wasps wake: they fly twice as fast as a bee with a load.
+                Fly(FlowerAt(FlowerKind.MorningGlory) + Vector2.Normalize(Bee.home.nestentrance.Position - FlowerAt(FlowerKind.MorningGlory)) * (WaspReach + 2));
                 GoHome();
                 Store(Bee.home.pollench);
             }) && game.Puntos[Counter.Pollen] > pollen)
@@ -75,7 +84,7 @@ public sealed partial class TutorialPlayer
             // Once it comes at the bee, it flies straight into the shot.
             if (enemy.target is not null || distance < ShotDistance - 0.8f)
             {
-                game.Click("drop").Wait(1);
+                game.FlyTo(Bee.Position + Vector2.Normalize(toward) * 0.2f).Click("drop").Wait(1);
                 return;
             }
 
@@ -188,27 +197,56 @@ public sealed partial class TutorialPlayer
     }
 
     /// <summary>
-    /// Flies to a point around the bird bath, in whose middle a bee drowns: one that crosses its rim lands there and walks on.
+    /// Flies to a point the long way round the bird bath, in whose middle a bee drowns (one that crosses its rim lands there and walks
+    /// on), and round the flowers that wasps guard, unless the point is at one of them.
     /// </summary>
     void Fly(Vector2 point)
     {
         CloseWindows();
-        var bath = game.Scene.Tagged(Tags.WaterSource)[0].Position;
-        var from = Bee.Position;
-        if (game.Puntos.PlayerArea == Area.Meadow && Vector2.Distance(from, bath) > BathRim && Vector2.Distance(point, bath) > BathRim
-            && DistanceToSegment(bath, from, point) < BathRim + 1)
+        if (game.Puntos.PlayerArea == Area.Meadow)
         {
-            float start = Angle(from - bath), turn = Angle(point - bath) - start;
-            turn = turn > MathF.PI ? turn - MathF.Tau : turn < -MathF.PI ? turn + MathF.Tau : turn;
-            int legs = (int)MathF.Ceiling(MathF.Abs(turn) / (MathF.PI / 4));
-            for (int leg = 0; leg <= legs; leg++)
-                game.FlyTo(bath + Geometry.Heading(float.RadiansToDegrees(start + turn * leg / legs)) * (BathRim + 4));
+            Around(game.Scene.Tagged(Tags.WaterSource)[0].Position, BathRim, point);
+            foreach (var flower in game.Puntos.flowers.Where(flower => flower.enemies > 0))
+                Around(flower.obj.Position, WaspReach, point);
         }
 
         // Short hops keep the point near the middle of the screen, clear of the menus along its edges.
         for (int hop = 0; hop < 60 && Vector2.Distance(Bee.Position, point) > ShortHop && game.Puntos.PlayerArea == Area.Meadow; hop++)
-            game.FlyTo(Bee.Position + Vector2.Normalize(point - Bee.Position) * ShortHop);
-        game.FlyTo(point);
+            Hop(Bee.Position + Vector2.Normalize(point - Bee.Position) * ShortHop);
+        Hop(point);
+    }
+
+    /// <summary>Flies to a point; a message that comes up on the way is answered, and the bee flies on.</summary>
+    void Hop(Vector2 point)
+    {
+        try
+        {
+            game.FlyTo(point);
+        }
+        catch (PlayException) when (!Bee.dead && Answer())
+        {
+            game.FlyTo(point);
+        }
+    }
+
+    /// <summary>Flies along a circle round a place that the straight way to a point would cross.</summary>
+    void Around(Vector2 centre, float radius, Vector2 point)
+    {
+        var from = Bee.Position;
+        if (Vector2.Distance(from, centre) <= radius || Vector2.Distance(point, centre) <= radius
+            || DistanceToSegment(centre, from, point) >= radius + 1)
+            return;
+
+        float start = Angle(from - centre), turn = Angle(point - centre) - start;
+        turn = turn > MathF.PI ? turn - MathF.Tau : turn < -MathF.PI ? turn + MathF.Tau : turn;
+        int legs = (int)MathF.Ceiling(MathF.Abs(turn) / (MathF.PI / 4));
+        for (int leg = 0; leg <= legs; leg++)
+        {
+            var waypoint = centre + Geometry.Heading(float.RadiansToDegrees(start + turn * leg / legs)) * (radius + 4);
+            for (int hop = 0; hop < 60 && Vector2.Distance(Bee.Position, waypoint) > ShortHop; hop++)
+                Hop(Bee.Position + Vector2.Normalize(waypoint - Bee.Position) * ShortHop);
+            Hop(waypoint);
+        }
 
         static float Angle(Vector2 v) => MathF.Atan2(v.Y, v.X);
 
@@ -250,8 +288,15 @@ public sealed partial class TutorialPlayer
     void GoOut()
     {
         CloseWindows();
-        if (game.Puntos.insidenest)
-            game.FlyTo(Bee.home.nestexit.Position);
+        var door = Bee.home.nestexit.Position;
+        for (int attempt = 0; attempt < 3 && game.Puntos.insidenest; attempt++)
+        {
+            Hop(door);
+
+            // Stopped short by the wall, the bee is taken out by a tap on the doorway's light beside the door.
+            if (game.Puntos.insidenest)
+                game.FlyTo(door + new Vector2(-2, 0)).ClickWorld(door + new Vector2(2.5f, 1)).Wait(3);
+        }
     }
 
     void GoHome()

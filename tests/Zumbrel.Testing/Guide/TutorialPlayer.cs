@@ -160,10 +160,14 @@ public sealed partial class TutorialPlayer(TestGame game, Action<int> reached)
     /// <summary>Reads each phrase of the talk window to its end, if she is talking or about to.</summary>
     void Read()
     {
-        var next = game.Find<Widget>("talk window/next");
-        if (!Within(() => game.IsShown("talk window"), 7))
-            return;
+        if (Within(() => game.IsShown("talk window"), 7))
+            Listen();
+    }
 
+    /// <summary>Reads what she says, if she is talking, before doing anything else.</summary>
+    void Listen()
+    {
+        var next = game.Find<Widget>("talk window/next");
         while (game.IsShown("talk window"))
         {
             // A window that asks for an answer stands in front of her.
@@ -205,6 +209,7 @@ public sealed partial class TutorialPlayer(TestGame game, Action<int> reached)
     void CloseWindows()
     {
         Answer();
+        Listen();
         foreach (string close in (string[])["hive panel/close", "bee panel/close", "craft panel/close", "mini window/ok"])
         {
             if (game.CanClick(close))
@@ -217,6 +222,7 @@ public sealed partial class TutorialPlayer(TestGame game, Action<int> reached)
 
     void Gather(FlowerKind kind)
     {
+        GoOut();
         Fly(FlowerAt(kind));
         game.CloseGuide();
         game.Click("extract").WaitUntil(() => game.Bee.carrying != Game.Field.Bee.Load.None, 10);
@@ -224,13 +230,13 @@ public sealed partial class TutorialPlayer(TestGame game, Action<int> reached)
 
     void Store(Vector2 chamber)
     {
-        game.FlyTo(chamber).CloseGuide().Click("drop").Wait(4.5);
+        Hop(chamber);
+        game.CloseGuide().Click("drop").Wait(4.5);
     }
 
     void ChooseSource(FlowerKind kind)
     {
-        if (game.Puntos.PlayerArea != Area.Meadow)
-            game.FlyTo(game.Bee.home.nestexit.Position);
+        GoOut();
         Fly(FlowerAt(kind));
         game.CloseGuide().Click("source");
     }
