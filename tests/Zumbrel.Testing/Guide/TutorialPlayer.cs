@@ -194,7 +194,7 @@ public sealed partial class TutorialPlayer(TestGame game, Action<int> reached)
     /// <summary>Answers a message that has come up, and tells whether there was one.</summary>
     bool Answer()
     {
-        foreach (string ok in (string[])["mini window/ok", "result window/ok", "capture window/ok"])
+        foreach (string ok in (string[])["mini window/ok", "result window/ok", "capture window/ok", "item window/ok"])
         {
             if (game.CanClick(ok))
             {
