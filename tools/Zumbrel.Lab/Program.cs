@@ -8,6 +8,7 @@ return new RootCommand("Runs the real game for its developers.")
     BattlesVerb.Create(),
     DuelsVerb.Create(),
     MonkeyVerb.Create(),
+    TutorialVerb.Create(),
     ServiceVerbs.Crash(),
     new Command("bench", "Speed and memory, each beside its floor measured in the same run")
     {
