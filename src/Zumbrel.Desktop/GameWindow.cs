@@ -30,6 +30,9 @@ sealed class GameWindow : Xna.Game
         (Window.Title, Window.AllowUserResizing) = ("Zumbrel", true);
     }
 
+    /// <summary>Told each time a frame has been handed to the screen.</summary>
+    internal Action? Presented { get; init; }
+
     /// <summary>Does what the close button does. Safe on any thread.</summary>
     public void AskToClose() => closeAsked = true;
 
@@ -79,6 +82,12 @@ sealed class GameWindow : Xna.Game
     {
         playing.Game.Runtime.Draw(frame);
         playing.Renderer.Draw(frame);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Presented?.Invoke();
     }
 
     protected override void Dispose(bool disposing)

@@ -16,7 +16,8 @@ namespace Zumbrel.Desktop;
 /// <summary>Puts a game together with this computer's window, files, speakers and services, and plays it to its end.</summary>
 static class Launcher
 {
-    public static void Play(DataFolder folder, Uri? server)
+    /// <param name="presented">Told each time a frame has reached the screen.</param>
+    public static void Play(DataFolder folder, Uri? server, Action? presented = null)
     {
         if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY"))
             throw NoDisplay();
@@ -28,7 +29,7 @@ static class Launcher
         var artReady = art.PrepareAsync(Art.All.Prepend(Art.Title.Logo).Prepend(Art.Title.IntroBackdrop).Distinct(), ending.Token);
         try
         {
-            Play(folder, server, art, artReady, log);
+            Play(folder, server, art, artReady, log, presented);
         }
         catch (NoSuitableGraphicsDeviceException error)
         {
@@ -45,12 +46,12 @@ static class Launcher
         }
     }
 
-    static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log)
+    static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log, Action? presented)
     {
         var configuration = Configuration.Read(folder, log);
         AlsaMessages.Silence();
         Sdl.SkipAbsentDisplays();
-        using var window = new GameWindow(art);
+        using var window = new GameWindow(art) { Presented = presented };
         if (!Sdl.HasDisplay)
             throw NoDisplay();
 
