@@ -48,6 +48,9 @@ static class Launcher
 
     static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log, Action? presented)
     {
+        // Sounds and letters are read from their files while the window and the store open.
+        var bank = Task.Run(() => new SoundBank(ContentFolders.Sound));
+        var fonts = Task.Run(() => new FontLibrary(ContentFolders.Fonts));
         var configuration = Configuration.Read(folder, log);
         AlsaMessages.Silence();
         Sdl.SkipAbsentDisplays();
@@ -58,10 +61,12 @@ static class Launcher
         using var stored = new StoredSettings(folder, log);
         using var notifier = new Notifier(folder, configuration.Notifications, log);
         var computer = new Computer(folder, configuration.Links, notifier, log);
-        using var services = (server ?? configuration.Server) is { } address
-            ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
-            : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log);
-        using var speakers = new Speakers(new SoundBank(ContentFolders.Sound), TimeProvider.System, log);
+        using var services = WhileOpening(
+            () => (server ?? configuration.Server) is { } address
+                ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
+                : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log),
+            window.Open);
+        using var speakers = new Speakers(bank.GetAwaiter().GetResult(), TimeProvider.System, log);
         _ = ReturnMemoryAfterAsync(artReady, speakers.PrepareAsync());
 
         var platform = new Platform
@@ -70,7 +75,7 @@ static class Launcher
             Seed = Random.Shared.Next(),
             Settings = stored.Settings,
             Speakers = speakers,
-            Fonts = new FontLibrary(ContentFolders.Fonts),
+            Fonts = fonts.GetAwaiter().GetResult(),
             Log = log,
         };
 
@@ -86,6 +91,28 @@ static class Launcher
             signal.Cancel = true;
             window.AskToClose();
         }
+    }
+
+    /// <summary>
+    /// Opens something slow on another thread while this one does something else, such as make the graphics device, which has to be
+    /// made here. What was opened is closed again if the other work fails.
+    /// </summary>
+    static T WhileOpening<T>(Func<T> open, Action meanwhile) where T : IDisposable
+    {
+        var opening = Task.Run(open);
+        try
+        {
+            meanwhile();
+        }
+        catch
+        {
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+            if (opening.IsCompletedSuccessfully)
+                opening.Result.Dispose();
+            throw;
+        }
+
+        return opening.GetAwaiter().GetResult();
     }
 
     /// <summary>Preparing the content leaves more garbage than hours of play do, and a step allocates too little to get it collected.</summary>
