@@ -49,7 +49,7 @@ static class Launcher
     static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log, Action? presented)
     {
         // Sounds and letters are read from their files while the window and the store open.
-        var bank = Task.Run(() => new SoundBank(ContentFolders.Sound));
+        var bank = Task.Run(() => Scored(new SoundBank(ContentFolders.Sound)));
         var fonts = Task.Run(() => new FontLibrary(ContentFolders.Fonts));
         var configuration = Configuration.Read(folder, log);
         AlsaMessages.Silence();
@@ -113,6 +113,14 @@ static class Launcher
         }
 
         return opening.GetAwaiter().GetResult();
+    }
+
+    /// <summary>A bank whose scores have all been read, so that their lengths are known at once.</summary>
+    static SoundBank Scored(SoundBank bank)
+    {
+        foreach (var sound in bank.All)
+            bank.Length(sound);
+        return bank;
     }
 
     /// <summary>Preparing the content leaves more garbage than hours of play do, and a step allocates too little to get it collected.</summary>
