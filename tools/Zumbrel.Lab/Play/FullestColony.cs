@@ -61,5 +61,5 @@ static class FullestColony
 
     /// <summary>What the scene holds, to show that it is as full as it should be.</summary>
     public static string Census(TestGame game) => FormattableString.Invariant(
-        $"workers {game.Units<Worker>(Tags.Worker).Count} guards {game.Units<Guard>(Tags.Guard).Count} red {game.Scene.Tagged(Tags.RedWorker).Count + game.Scene.Tagged(Tags.RedGuard).Count} flowers {game.Puntos.flowers.Count} flower-guards {game.Scene.Tagged(Tags.Wasp).Count + game.Scene.Tagged(Tags.Bumble).Count}");
+        $"workers {game.Units<Worker>(Tags.Worker).Count} guards {game.Units<Guard>(Tags.Guard, Tags.GuardArmy).Count} red {game.Scene.Tagged(Tags.RedWorker).Count + game.Scene.Tagged(Tags.RedGuard).Count} flowers {game.Puntos.flowers.Count} flower-guards {game.Scene.Tagged(Tags.Wasp).Count + game.Scene.Tagged(Tags.Bumble).Count}");
 }
