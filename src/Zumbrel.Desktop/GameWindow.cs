@@ -30,11 +30,14 @@ sealed class GameWindow : Xna.Game
         (Window.Title, Window.AllowUserResizing) = ("Zumbrel", true);
     }
 
+    /// <summary>Told each time a frame has been handed to the screen.</summary>
+    internal Action? Presented { get; init; }
+
     /// <summary>Does what the close button does. Safe on any thread.</summary>
     public void AskToClose() => closeAsked = true;
 
-    /// <summary>Shows the window until the game has quit.</summary>
-    public void Play(RunningGame game, Speakers speakers)
+    /// <summary>Sizes the window and makes its graphics device. Call it on the thread that will play.</summary>
+    public void Open()
     {
         // Two thirds of a large desktop, and never less than a size at which all text is easy to read.
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
@@ -42,7 +45,11 @@ sealed class GameWindow : Xna.Game
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (height * 16 / 9, height);
         ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
         Sdl.SetMinimumSize(Window.Handle, 640, 360);
+    }
 
+    /// <summary>Shows the opened window until the game has quit.</summary>
+    public void Play(RunningGame game, Speakers speakers)
+    {
         using var renderer = new Renderer(GraphicsDevice, art);
         playing = (game, speakers, renderer);
         icon = Task.Run(() => art.Paint(Art.Title.Icon, Shading.Normal, IconSide / Art.Title.Icon.Size.X));
@@ -79,6 +86,12 @@ sealed class GameWindow : Xna.Game
     {
         playing.Game.Runtime.Draw(frame);
         playing.Renderer.Draw(frame);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Presented?.Invoke();
     }
 
     protected override void Dispose(bool disposing)

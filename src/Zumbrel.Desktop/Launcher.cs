@@ -16,7 +16,8 @@ namespace Zumbrel.Desktop;
 /// <summary>Puts a game together with this computer's window, files, speakers and services, and plays it to its end.</summary>
 static class Launcher
 {
-    public static void Play(DataFolder folder, Uri? server)
+    /// <param name="presented">Told each time a frame has reached the screen.</param>
+    public static void Play(DataFolder folder, Uri? server, Action? presented = null)
     {
         if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY"))
             throw NoDisplay();
@@ -28,7 +29,7 @@ static class Launcher
         var artReady = art.PrepareAsync(Art.All.Prepend(Art.Title.Logo).Prepend(Art.Title.IntroBackdrop).Distinct(), ending.Token);
         try
         {
-            Play(folder, server, art, artReady, log);
+            Play(folder, server, art, artReady, log, presented);
         }
         catch (NoSuitableGraphicsDeviceException error)
         {
@@ -45,22 +46,27 @@ static class Launcher
         }
     }
 
-    static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log)
+    static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log, Action? presented)
     {
+        // Sounds and letters are read from their files while the window and the store open.
+        var bank = Task.Run(() => Scored(new SoundBank(ContentFolders.Sound)));
+        var fonts = Task.Run(() => new FontLibrary(ContentFolders.Fonts));
         var configuration = Configuration.Read(folder, log);
         AlsaMessages.Silence();
         Sdl.SkipAbsentDisplays();
-        using var window = new GameWindow(art);
+        using var window = new GameWindow(art) { Presented = presented };
         if (!Sdl.HasDisplay)
             throw NoDisplay();
 
         using var stored = new StoredSettings(folder, log);
         using var notifier = new Notifier(folder, configuration.Notifications, log);
         var computer = new Computer(folder, configuration.Links, notifier, log);
-        using var services = (server ?? configuration.Server) is { } address
-            ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
-            : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log);
-        using var speakers = new Speakers(new SoundBank(ContentFolders.Sound), TimeProvider.System, log);
+        using var services = WhileOpening(
+            () => (server ?? configuration.Server) is { } address
+                ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
+                : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log),
+            window.Open);
+        using var speakers = new Speakers(bank.GetAwaiter().GetResult(), TimeProvider.System, log);
         _ = ReturnMemoryAfterAsync(artReady, speakers.PrepareAsync());
 
         var platform = new Platform
@@ -69,7 +75,7 @@ static class Launcher
             Seed = Random.Shared.Next(),
             Settings = stored.Settings,
             Speakers = speakers,
-            Fonts = new FontLibrary(ContentFolders.Fonts),
+            Fonts = fonts.GetAwaiter().GetResult(),
             Log = log,
         };
 
@@ -85,6 +91,36 @@ static class Launcher
             signal.Cancel = true;
             window.AskToClose();
         }
+    }
+
+    /// <summary>
+    /// Opens something slow on another thread while this one does something else, such as make the graphics device, which has to be
+    /// made here. What was opened is closed again if the other work fails.
+    /// </summary>
+    static T WhileOpening<T>(Func<T> open, Action meanwhile) where T : IDisposable
+    {
+        var opening = Task.Run(open);
+        try
+        {
+            meanwhile();
+        }
+        catch
+        {
+            ((IAsyncResult)opening).AsyncWaitHandle.WaitOne();
+            if (opening.IsCompletedSuccessfully)
+                opening.Result.Dispose();
+            throw;
+        }
+
+        return opening.GetAwaiter().GetResult();
+    }
+
+    /// <summary>A bank whose scores have all been read, so that their lengths are known at once.</summary>
+    static SoundBank Scored(SoundBank bank)
+    {
+        foreach (var sound in bank.All)
+            bank.Length(sound);
+        return bank;
     }
 
     /// <summary>Preparing the content leaves more garbage than hours of play do, and a step allocates too little to get it collected.</summary>

@@ -19,9 +19,11 @@ public sealed class ServiceRunTests
         new HashSet<string> { "sqlite_writes_vs_floor", "postgres_writes_vs_floor", "listener_vs_echo", "top100_growth", "kb_per_connection" },
         Run("bench", "server", "--short").Keys.ToHashSet());
 
-    static Dictionary<string, string> Run(params string[] arguments)
+    static Dictionary<string, string> Run(params string[] arguments) => Run(arguments, []);
+
+    internal static Dictionary<string, string> Run(string[] arguments, params (string Name, string Value)[] environment)
     {
-        using var lab = ChildProcess.Ours("Zumbrel.Lab", arguments);
+        using var lab = ChildProcess.Ours("Zumbrel.Lab", arguments, environment);
         var exit = lab.WaitForExit();
         Assert.True(exit.Code == 0, string.Join('\n', [.. exit.Lines, exit.Errors]));
         return exit.Lines.Select(line => line.Split(' ')).ToDictionary(words => words[0], words => words[1]);

@@ -4,7 +4,7 @@ using Zumbrel.Engine.UI;
 namespace Zumbrel.Engine.Drawing;
 
 /// <summary>An object with all that it inherits, ready to be drawn or pointed at.</summary>
-struct Placement : IComparable<Placement>
+struct Placement
 {
     public SceneObject Object;
     public Matrix3x2 ToScreen;
@@ -12,8 +12,6 @@ struct Placement : IComparable<Placement>
     public Rect Clip;
     public Views SeenBy;
     public int Layer, Order;
-
-    public readonly int CompareTo(Placement other) => Layer != other.Layer ? Layer.CompareTo(other.Layer) : Order.CompareTo(other.Order);
 }
 
 /// <summary>Flattens the live part of a scene into the order in which it is drawn.</summary>
@@ -23,6 +21,9 @@ sealed class DrawOrder
     const float Overhang = 160;
 
     readonly List<Placement> placements = [];
+    readonly List<int> layers = [];
+    Placement[] sorted = [];
+    int[] starts = [];
     Rect viewport;
     Views views;
     bool layered;
@@ -46,8 +47,39 @@ sealed class DrawOrder
 
         var all = CollectionsMarshal.AsSpan(placements);
         if (layered)
-            all.Sort();
+            SortByLayer(all);
         return all;
+    }
+
+    /// <summary>
+    /// Brings the layers into order, each keeping the order in which it was visited. There are only a few layers, so the placements are
+    /// counted out into them, which spares these large structs the many moves of a general sort.
+    /// </summary>
+    void SortByLayer(Span<Placement> all)
+    {
+        layers.Clear();
+        foreach (ref readonly var placement in all)
+        {
+            if (layers.BinarySearch(placement.Layer) is < 0 and var missing)
+                layers.Insert(~missing, placement.Layer);
+        }
+
+        if (starts.Length < layers.Count + 1)
+            starts = new int[2 * layers.Count + 1];
+        Array.Clear(starts);
+        foreach (ref readonly var placement in all)
+            starts[layers.BinarySearch(placement.Layer) + 1]++;
+        for (int i = 1; i <= layers.Count; i++)
+            starts[i] += starts[i - 1];
+
+        if (sorted.Length < all.Length)
+            sorted = new Placement[2 * all.Length];
+        foreach (ref readonly var placement in all)
+            sorted[starts[layers.BinarySearch(placement.Layer)]++] = placement;
+        sorted.AsSpan(0, all.Length).CopyTo(all);
+
+        // The objects of a scene that has ended are not to be kept alive from here.
+        Array.Clear(sorted, 0, all.Length);
     }
 
     void Visit(SceneObject visited, in Placement parent)
