@@ -127,7 +127,7 @@ public sealed partial class TutorialPlayer
         for (double waited = 0; waited < Harvest; waited += Upkeep)
         {
             int steps = 0;
-            if (Within(() => (++steps % Clock.StepsPerSecond == 0 && Answer()) || goal(), Upkeep))
+            if (Within(() => AnsweringEachSecond(ref steps) && goal(), Upkeep))
                 return;
 
             Tend();

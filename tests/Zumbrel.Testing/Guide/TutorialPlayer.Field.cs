@@ -278,7 +278,7 @@ public sealed partial class TutorialPlayer
     void Recover()
     {
         int steps = 0;
-        if (!Within(() => (++steps % Clock.StepsPerSecond == 0 && Answer()) || !(Bee.dead || Bee.playeregg.Active || !Bee.anim.Object.Active), 30))
+        if (!Within(() => AnsweringEachSecond(ref steps) && !(Bee.dead || Bee.playeregg.Active || !Bee.anim.Object.Active), 30))
             throw new PlayException("The bee was not born again.");
 
         // The news of its rebirth follows, and holds the bee until it is answered.

@@ -191,6 +191,14 @@ public sealed partial class TutorialPlayer(TestGame game, Action<int> reached)
         return true;
     }
 
+    /// <summary>Answers a message once a second while waiting; a message answered is no goal reached, so it always lets the wait go on.</summary>
+    bool AnsweringEachSecond(ref int steps)
+    {
+        if (++steps % Clock.StepsPerSecond == 0)
+            Answer();
+        return true;
+    }
+
     /// <summary>Answers a message that has come up, and tells whether there was one.</summary>
     bool Answer()
     {
