@@ -92,27 +92,42 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
         using var kept = new Renderer(device, art);
         Photograph(kept, Matrix3x2.CreateScale(100));
 
-        // Pages are painted with every sprite at its size, as a screenshot is.
-        foreach (var offset in (Vector2[])[new(0, 0), new(40, 60), new(-377, 23), new(-1023, -145)])
+        // Pages are painted with every sprite at its size, as a screenshot is. A round view cuts the pages.
+        foreach (var (offset, mask) in (ReadOnlySpan<(Vector2, RoundMask?)>)[
+            (new(0, 0), null), (new(40, 60), null), (new(-377, 23), null), (new(-1023, -145), null), (new(-377, 23), new(new(900, 500), 333))])
         {
             var placing = Matrix3x2.CreateScale(100) * Matrix3x2.CreateTranslation(offset);
             using var exact = new Renderer(device, art, exact: true);
-            var (paged, bySprite) = (Photograph(kept, placing), Photograph(exact, placing));
-            int differing = Enumerable.Range(0, paged.Length).Count(i => Differs(paged[i], bySprite[i]));
+            var (paged, bySprite) = (Photograph(kept, placing, mask), Photograph(exact, placing));
+            int differing = Enumerable.Range(0, paged.Length).Count(i => Seen(i, mask) switch
+            {
+                true => Differs(paged[i], bySprite[i]),
+                false => paged[i] != Xna.Color.Magenta,
+                null => false,
+            });
             Assert.True(differing < 200, $"At {offset}, {differing} pixels differ.");
         }
 
-        Xna.Color[] Photograph(Renderer renderer, Matrix3x2 placing)
+        Xna.Color[] Photograph(Renderer renderer, Matrix3x2 placing, RoundMask? mask = null)
         {
             var frame = new DrawList();
             frame.Begin(Canvas.Size, Color.Hex(0xFF00FF));
-            frame.Add(new DrawCommand { Kind = DrawKind.Still, Still = still, Placing = placing, Quad = new(Canvas), Color = Color.White, Clip = Canvas });
+            frame.Add(new DrawCommand { Kind = DrawKind.Still, Still = still, Placing = placing, Mask = mask, Quad = new(Canvas), Color = Color.White, Clip = Canvas });
             device.SetRenderTarget(target);
             renderer.Draw(frame);
             device.SetRenderTarget(null);
             var pixels = new Xna.Color[1920 * 1080];
             target.GetData(pixels);
             return pixels;
+        }
+
+        // Inside a round view, outside it, or too near its edge to tell.
+        static bool? Seen(int pixel, RoundMask? mask)
+        {
+            if (mask is not { } round)
+                return true;
+            float off = Vector2.Distance(new(pixel % 1920 + 0.5f, 1080 - (pixel / 1920) - 0.5f), round.Centre) - round.Radius;
+            return off < -2 ? true : off > 2 ? false : null;
         }
 
         static bool Differs(Xna.Color a, Xna.Color b) => Math.Abs(a.R - b.R) > 2 || Math.Abs(a.G - b.G) > 2 || Math.Abs(a.B - b.B) > 2;

@@ -106,7 +106,7 @@ public sealed class Renderer : IDisposable
             if (command.Kind != DrawKind.Still)
                 expanded.Add(command);
             else if (!stills.Show(command, view, expanded, pages))
-                command.Still!.Paint(expanded, command.Placing, command.Clip);
+                command.Still!.Paint(expanded, command.Placing, command.Clip, command.Mask);
         }
 
         return expanded.Commands;
@@ -158,7 +158,7 @@ public sealed class Renderer : IDisposable
                     DrawGlyph(command);
                     break;
                 case DrawKind.Still:
-                    Add(view.ToPixels(command.Quad), pages[nextPage++], Whole, Tint(command.Color), command.Clip);
+                    Add(view.ToPixels(command.Quad), pages[nextPage++], command.Source, Tint(command.Color), command.Clip);
                     break;
                 default:
                     Add(view.ToPixels(command.Quad), White(), Whole, Tint(command.Color), command.Clip);

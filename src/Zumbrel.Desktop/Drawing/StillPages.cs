@@ -79,17 +79,28 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
         {
             for (int column = left; column < right; column++)
             {
-                var tile = Get(new(still, scale, column, row)).Tile;
+                if (Get(new(still, scale, column, row)).Tile is not { } tile)
+                    continue;
+
                 var corner = origin + (new Vector2(column, row) * Side);
-                frame.Add(new()
+                var quad = new DrawCommand
                 {
                     Kind = DrawKind.Still,
                     Quad = new(view.ToCanvas(corner + new Vector2(0, Side)), view.ToCanvas(corner + new Vector2(Side)),
                         view.ToCanvas(corner + new Vector2(Side, 0)), view.ToCanvas(corner)),
+                    Source = new(Rect.Unit),
                     Color = command.Color,
                     Clip = command.Clip,
-                });
-                tiles.Add(tile);
+                };
+
+                // A round view cuts a page into pieces, each of which shows the same tile.
+                int pieces = frame.Commands.Length;
+                if (command.Mask is { } mask)
+                    mask.Cut(quad, frame);
+                else
+                    frame.Add(quad);
+                for (pieces = frame.Commands.Length - pieces; pieces > 0; pieces--)
+                    tiles.Add(tile);
                 shown++;
             }
         }
@@ -100,7 +111,7 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
     public void Dispose()
     {
         foreach (var page in pages.Values)
-            page.Tile.Sheet.Dispose();
+            page.Tile?.Sheet.Dispose();
         pages.Clear();
         canvas?.Dispose();
     }
@@ -115,30 +126,36 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
             canvas ??= new RenderTarget2D(device, Side, Side);
             paint(key.Still, placing, canvas);
             canvas.GetData(pixels);
-            var texture = new Texture2D(device, Side, Side);
-            texture.SetData(pixels);
-
-            float reach = Side / key.Scale;
-            var covers = new Rect(key.Column * reach, -(key.Row + 1) * reach, (key.Column + 1) * reach, -key.Row * reach);
-            bool isOpaque = key.Still.Opaque.Intersect(covers) == covers;
-            pages[key] = page = new Page(new Tile(new Sheet(texture, shared: false), new(0, 1), new(1, -1), isOpaque));
+            pages[key] = page = new Page(pixels.AsSpan().ContainsAnyExcept(0u) ? Keep(key) : null);
         }
 
         page.LastShown = frame;
         return page;
     }
 
+    /// <summary>The painted pixels as a page of their own.</summary>
+    Tile Keep(PageKey key)
+    {
+        var texture = new Texture2D(device, Side, Side);
+        texture.SetData(pixels);
+        float reach = Side / key.Scale;
+        var covers = new Rect(key.Column * reach, -(key.Row + 1) * reach, (key.Column + 1) * reach, -key.Row * reach);
+        bool isOpaque = key.Still.Opaque.Intersect(covers) == covers;
+        return new Tile(new Sheet(texture, shared: false), new(0, 1), new(1, -1), isOpaque);
+    }
+
     void Forget(PageKey key)
     {
-        pages[key].Tile.Sheet.Dispose();
+        pages[key].Tile?.Sheet.Dispose();
         pages.Remove(key);
     }
 
     readonly record struct PageKey(IStill Still, float Scale, int Column, int Row);
 
-    sealed class Page(Tile tile)
+    /// <param name="tile">Nothing where the still leaves the page empty.</param>
+    sealed class Page(Tile? tile)
     {
-        public Tile Tile => tile;
+        public Tile? Tile => tile;
 
         public long LastShown { get; set; }
     }

@@ -61,6 +61,9 @@ public struct DrawCommand
     /// <summary>Where a still's plane lies on the canvas.</summary>
     public Matrix3x2 Placing;
 
+    /// <summary>The circle that a still is cut to, if it is seen through a round view.</summary>
+    public RoundMask? Mask;
+
     /// <summary>Above 0 the glyph is drawn grown by this many ems with round joins: the outline that goes under its fill.</summary>
     public float Outline;
 }

@@ -12,6 +12,6 @@ public interface IStill
     /// <summary>The part of its own plane that it covers without a gap, under whatever it draws.</summary>
     Rect Opaque { get; }
 
-    /// <summary>Adds to a list what shows inside a rectangle of the canvas, with its plane placed on the canvas as given.</summary>
-    void Paint(DrawList list, in Matrix3x2 placing, Rect clip);
+    /// <summary>Adds to a list what shows inside a rectangle of the canvas, and a circle if given, with its plane placed as given.</summary>
+    void Paint(DrawList list, in Matrix3x2 placing, Rect clip, RoundMask? mask = null);
 }

@@ -69,20 +69,29 @@ public sealed class Painter
     internal void Begin(DrawList frame) => list = frame;
 
     /// <summary>Begins painting a plane placed on the canvas by a matrix, outside any scene.</summary>
-    internal void Begin(DrawList frame, in Matrix3x2 placing, Rect clip)
+    internal void Begin(DrawList frame, in Matrix3x2 placing, Rect clip, RoundMask? mask)
     {
-        (list, Mask) = (frame, null);
+        (list, Mask) = (frame, mask);
         at = new Placement { Object = null!, ToScreen = placing, Clip = clip, Tint = Color.White };
         magnification = placing.Magnification();
     }
 
-    /// <summary>Hands still pictures to the renderer whole, unless they are cut to a round mask, tinted or flashing.</summary>
+    /// <summary>Hands still pictures to the renderer whole, unless they are tinted or flashing.</summary>
     internal bool Still(IStill still)
     {
-        if (Mask is not null || at.Tint != Color.White || at.Flash.A > 0)
+        if (at.Tint != Color.White || at.Flash.A > 0)
             return false;
 
-        list.Add(new() { Kind = DrawKind.Still, Still = still, Placing = at.ToScreen, Quad = new(at.Clip), Color = Color.White, Clip = at.Clip });
+        list.Add(new()
+        {
+            Kind = DrawKind.Still,
+            Still = still,
+            Placing = at.ToScreen,
+            Mask = Mask,
+            Quad = new(at.Clip),
+            Color = Color.White,
+            Clip = at.Clip,
+        });
         return true;
     }
 

@@ -38,9 +38,9 @@ public sealed class Scenery(string name = "") : SceneObject(name), IStill
         stamps.Add((sprite, placing, color ?? Color.White, shading));
     }
 
-    public void Paint(DrawList list, in Matrix3x2 placing, Rect clip)
+    public void Paint(DrawList list, in Matrix3x2 placing, Rect clip, RoundMask? mask = null)
     {
-        painter.Begin(list, placing, clip);
+        painter.Begin(list, placing, clip, mask);
         Paint(painter);
     }
 
