@@ -2,6 +2,7 @@ using Zumbrel.Engine;
 using Zumbrel.Engine.UI;
 using Zumbrel.Game.Interface;
 using Zumbrel.Game.State;
+using Zumbrel.Testing.Shots;
 
 namespace Zumbrel.Game.Tests.Interface;
 
@@ -96,6 +97,61 @@ public sealed class TutorialTests
             var tip = arrow.WorldPosition + Geometry.Heading(arrow.Rotation) * 24;
             if (arrow.IsLive && !asked.Any(control => control.ScreenBounds.Grow(20).Contains(tip)))
                 faults.Add($"{step} points at nothing that it asks for");
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Just out of the nest, and home with the first nectar: she stands off the bee, and the honey chamber shows whole.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void On_the_first_trip_the_guide_hides_neither_the_bee_nor_the_honey_chamber(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var screen in new[] { "tutorial-extract", "tutorial-store" })
+        {
+            using var game = Shot.All.Single(shot => shot.Name == screen).Play(width: width, height: height);
+            var camera = game.Scene.Camera;
+            Rect Around(Vector2 place, float reach) =>
+                Rect.Around(camera.WorldToScreen(place), new Vector2(reach * Engine.Screen.Height / camera.Size));
+
+            string[] hud = ["talk window", "minimap", "top bar", "dock", "replay", "extract", "drop", "source", "recruit"];
+            var things = new List<(string Name, Rect Area)> { ("the bee", Around(game.Bee.Position, 0.9f)) };
+            if (screen == "tutorial-store")
+                things.Add(("the honey chamber", Around(game.Bee.home.honeych, 1.3f)));
+            foreach (var (name, area) in things)
+            {
+                if (!game.Runtime.Screen.Area.Contains(area.Min) || !game.Runtime.Screen.Area.Contains(area.Max))
+                    faults.Add($"{screen}: {name} is off the screen");
+                faults.AddRange(hud.Where(game.IsShown).Where(widget => game.Find<Widget>(widget).ScreenBounds.Overlaps(area))
+                    .Select(widget => $"{screen}: {name} is under {widget}"));
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The first worker is given its task in the bee panel, which she talks over: its tasks column stays in sight.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void Over_the_bee_panel_the_guide_leaves_the_tasks_in_sight(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var screen in new[] { "tutorial-bees", "tutorial-tasks" })
+        {
+            using var game = Shot.All.Single(shot => shot.Name == screen).Play(width: width, height: height);
+            var talk = game.Find<Widget>("talk window").ScreenBounds;
+            string[] tasks = ["nectar", "honey", "pollen"];
+            string[] needed = [.. tasks.SelectMany(task => new[] { $"minus-{task}", $"plus-{task}", $"max-{task}" }), "clear-tasks", "confirm-tasks"];
+            faults.AddRange(needed.Where(control => game.Find<Widget>(control).ScreenBounds.Overlaps(talk)).Select(control => $"{screen}: {control}"));
+            string[] captions = [game.Lang.nectar, game.Lang.honey, game.Lang.pollen, game.Lang.idle];
+            faults.AddRange(game.Find<Widget>("bee panel").Descendants().OfType<Label>()
+                .Where(label => label.IsLive && captions.Contains(label.Text) && label.ScreenBounds.Overlaps(talk))
+                .Select(label => $"{screen}: \"{label.Text}\""));
         }
 
         Assert.Empty(faults);
