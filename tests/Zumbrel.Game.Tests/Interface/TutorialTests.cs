@@ -102,17 +102,15 @@ public sealed class TutorialTests
         Assert.Empty(faults);
     }
 
+    /// <summary>16:9 in a small window and a large one, and the widest shape, 21:9.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 2520, 1080 } };
+
     /// <summary>Just out of the nest, and home with the first nectar: she stands off the bee, and the honey chamber shows whole.</summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2520, 1080)]
-    public void On_the_first_trip_the_guide_hides_neither_the_bee_nor_the_honey_chamber(int width, int height)
-    {
-        var faults = new List<string>();
-        foreach (var screen in new[] { "tutorial-extract", "tutorial-store" })
+    [MemberData(nameof(Shapes))]
+    public void On_the_first_trip_the_guide_hides_neither_the_bee_nor_the_honey_chamber(int width, int height) =>
+        Assert.Empty(FaultsOn(["tutorial-extract", "tutorial-store"], width, height, (game, screen, faults) =>
         {
-            using var game = Shot.All.Single(shot => shot.Name == screen).Play(width: width, height: height);
             var camera = game.Scene.Camera;
             Rect Around(Vector2 place, float reach) =>
                 Rect.Around(camera.WorldToScreen(place), new Vector2(reach * Engine.Screen.Height / camera.Size));
@@ -128,22 +126,14 @@ public sealed class TutorialTests
                 faults.AddRange(hud.Where(game.IsShown).Where(widget => game.Find<Widget>(widget).ScreenBounds.Overlaps(area))
                     .Select(widget => $"{screen}: {name} is under {widget}"));
             }
-        }
-
-        Assert.Empty(faults);
-    }
+        }));
 
     /// <summary>The first worker is given its task in the bee panel, which she talks over: its tasks column stays in sight.</summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2520, 1080)]
-    public void Over_the_bee_panel_the_guide_leaves_the_tasks_in_sight(int width, int height)
-    {
-        var faults = new List<string>();
-        foreach (var screen in new[] { "tutorial-bees", "tutorial-tasks" })
+    [MemberData(nameof(Shapes))]
+    public void Over_the_bee_panel_the_guide_leaves_the_tasks_in_sight(int width, int height) =>
+        Assert.Empty(FaultsOn(["tutorial-bees", "tutorial-tasks"], width, height, (game, screen, faults) =>
         {
-            using var game = Shot.All.Single(shot => shot.Name == screen).Play(width: width, height: height);
             var talk = game.Find<Widget>("talk window").ScreenBounds;
             string[] tasks = ["nectar", "honey", "pollen"];
             string[] needed = [.. tasks.SelectMany(task => new[] { $"minus-{task}", $"plus-{task}", $"max-{task}" }), "clear-tasks", "confirm-tasks"];
@@ -152,9 +142,19 @@ public sealed class TutorialTests
             faults.AddRange(game.Find<Widget>("bee panel").Descendants().OfType<Label>()
                 .Where(label => label.IsLive && captions.Contains(label.Text) && label.ScreenBounds.Overlaps(talk))
                 .Select(label => $"{screen}: \"{label.Text}\""));
+        }));
+
+    /// <summary>Plays each screen at a window's size, and gathers what the look finds wrong there.</summary>
+    static List<string> FaultsOn(string[] screens, int width, int height, Action<TestGame, string, List<string>> look)
+    {
+        var faults = new List<string>();
+        foreach (var screen in screens)
+        {
+            using var game = Shot.All.Single(shot => shot.Name == screen).Play(width: width, height: height);
+            look(game, screen, faults);
         }
 
-        Assert.Empty(faults);
+        return faults;
     }
 
     [Fact]
