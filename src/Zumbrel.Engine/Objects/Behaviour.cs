@@ -109,6 +109,7 @@ public abstract class Behaviour
         if (enabled)
             Home?.Unlist(this);
         (Home, Order, Handlers) = (scene, order, Filled(overridden));
+        Object.Handlers |= Handlers;
         if (enabled)
             scene.List(this);
     }

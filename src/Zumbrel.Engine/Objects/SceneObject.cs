@@ -69,6 +69,9 @@ public partial class SceneObject
     /// <summary>Counts its activations, which tells a pooled copy's lives apart.</summary>
     internal int Life { get; private set; }
 
+    /// <summary>The handlers that its behaviours fill in, of those that the engine calls only where they do.</summary>
+    internal Handlers Handlers { get; set; }
+
     /// <summary>The widgets in its branch, itself among them. Only widgets lay themselves out, so a branch without any is passed over.</summary>
     internal int Widgets { get; private set; }
 

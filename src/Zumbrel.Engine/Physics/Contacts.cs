@@ -65,6 +65,9 @@ public sealed class Contacts(Runtime runtime)
     /// <summary>Calls a handler of each running behaviour of an object, passing over those that leave it empty.</summary>
     void Tell(SceneObject target, SceneObject other, Handlers only, Action<(Behaviour Listener, SceneObject Other)> handler)
     {
+        if ((target.Handlers & only) != only)
+            return;
+
         foreach (var behaviour in target.Behaviours)
         {
             if ((behaviour.Handlers & only) == only && behaviour.IsRunning)
