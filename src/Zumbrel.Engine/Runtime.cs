@@ -50,6 +50,7 @@ public sealed class Runtime
 
     internal Sequencer Sequences { get; }
     internal Tweener Tweens { get; }
+    internal HandlerCatalogue Handlers { get; } = new();
 
     public void DefineScene(string name, Action<Scene> build) => builders.Add(name, build);
 
@@ -100,10 +101,10 @@ public sealed class Runtime
         Guard(StepBegan);
         Scene.RunStarts();
         Scene.Contacts.Detect();
-        Scene.Each(static behaviour => behaviour.OnUpdate());
+        Scene.Update();
         Sequences.Advance();
         Tweens.Advance();
-        Scene.Each(static behaviour => behaviour.OnLateUpdate());
+        Scene.LateUpdate();
         if (nextScene is { } name)
             Enter(name);
         Scene.Settle();

@@ -29,6 +29,14 @@ public abstract class Behaviour
 
     internal bool IsRunning => enabled && started;
 
+    /// <summary>The scene that knows it, where it came as the <see cref="Order"/>th behaviour.</summary>
+    internal Scene? Home { get; private set; }
+
+    internal long Order { get; private set; }
+
+    /// <summary>Its handlers that may do something, of those that the engine calls only where they do.</summary>
+    internal Handlers Handlers { get; private set; }
+
     /// <summary>Its sequences live as long as this number stays the same.</summary>
     internal int Generation { get; private set; }
 
@@ -93,6 +101,19 @@ public abstract class Behaviour
     /// <summary>One particle of an emitter has hit a collider of its object.</summary>
     protected internal virtual void OnParticleHit(SceneObject emitter) { }
 
+    /// <summary>Which of the handlers that its class overrides do something for this one.</summary>
+    private protected virtual Handlers Filled(Handlers overridden) => overridden;
+
+    internal void Join(Scene scene, long order, Handlers overridden)
+    {
+        if (enabled)
+            Home?.Unlist(this);
+        (Home, Order, Handlers) = (scene, order, Filled(overridden));
+        Object.Handlers |= Handlers;
+        if (enabled)
+            scene.List(this);
+    }
+
     internal void Create()
     {
         if (created)
@@ -112,12 +133,14 @@ public abstract class Behaviour
         enabled = Object.IsLive;
         if (enabled)
         {
+            Home?.List(this);
             if (!started)
                 Scene.QueueStart(this);
             Runtime.Guard(this, static behaviour => behaviour.OnEnable());
         }
         else
         {
+            Home?.Unlist(this);
             StopSequences();
             Runtime.Guard(this, static behaviour => behaviour.OnDisable());
         }

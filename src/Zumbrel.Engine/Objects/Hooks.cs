@@ -14,6 +14,9 @@ public sealed class Hooks : Behaviour
     /// <summary>Called each step after the tweens have moved.</summary>
     public Action? LateUpdate { get; init; }
 
+    private protected override Handlers Filled(Handlers overridden) =>
+        overridden & ~(Update is null ? Handlers.Update : 0) & ~(LateUpdate is null ? Handlers.LateUpdate : 0);
+
     protected override void OnEnable()
     {
         enabledAt = Clock.Real;

@@ -35,6 +35,7 @@ public sealed class ChildList(SceneObject owner) : Members<SceneObject>
         child.Parent?.Children.Remove(child);
         items.Add(child);
         child.Parent = owner;
+        owner.CountWidgets(child.Widgets);
         child.Adopted();
     }
 
@@ -54,6 +55,7 @@ public sealed class ChildList(SceneObject owner) : Members<SceneObject>
     {
         items.Remove(child);
         child.Parent = null;
+        owner.CountWidgets(-child.Widgets);
     }
 }
 

@@ -8,11 +8,13 @@ public sealed class Scene
 {
     readonly SceneObject root = new("scene");
     readonly List<Behaviour> behaviours = [];
+    readonly HandlerRoll updating = new(), lateUpdating = new();
     readonly Queue<Behaviour> starting = [];
     readonly Dictionary<Type, Behaviour> firstOfType = [];
     readonly Dictionary<string, List<SceneObject>> byTag = [];
     readonly DrawOrder interfaceOrder = new();
     readonly Painter painter = new();
+    long registered;
     bool hasLeavers;
 
     internal Scene(Runtime runtime, string name)
@@ -80,8 +82,26 @@ public sealed class Scene
 
     internal void Register(Behaviour behaviour)
     {
+        behaviour.Join(this, registered++, Runtime.Handlers.Of(behaviour.GetType()));
         behaviours.Add(behaviour);
         firstOfType.TryAdd(behaviour.GetType(), behaviour);
+    }
+
+    /// <summary>An enabled behaviour of this scene joins the rolls of the handlers that it fills in.</summary>
+    internal void List(Behaviour behaviour)
+    {
+        if ((behaviour.Handlers & Handlers.Update) != 0)
+            updating.Add(behaviour);
+        if ((behaviour.Handlers & Handlers.LateUpdate) != 0)
+            lateUpdating.Add(behaviour);
+    }
+
+    internal void Unlist(Behaviour behaviour)
+    {
+        if ((behaviour.Handlers & Handlers.Update) != 0)
+            updating.Remove(behaviour);
+        if ((behaviour.Handlers & Handlers.LateUpdate) != 0)
+            lateUpdating.Remove(behaviour);
     }
 
     internal void NoteLeaver() => hasLeavers = true;
@@ -93,6 +113,11 @@ public sealed class Scene
         while (starting.TryDequeue(out var behaviour))
             behaviour.Start();
     }
+
+    /// <summary>Each running behaviour's update, in the order that the scene declares them; those that leave it empty are passed over.</summary>
+    internal void Update() => updating.Each(Runtime, static behaviour => behaviour.OnUpdate());
+
+    internal void LateUpdate() => lateUpdating.Each(Runtime, static behaviour => behaviour.OnLateUpdate());
 
     /// <summary>Calls a handler of every running behaviour, in the order that the scene declares them.</summary>
     internal void Each(Action<Behaviour> handler)
@@ -107,7 +132,7 @@ public sealed class Scene
     /// <summary>Ends a step: lays out the interface, so that drawing has nothing to change, and forgets what was destroyed.</summary>
     internal void Settle()
     {
-        root.LayOut();
+        root.LayOutChildren();
         if (hasLeavers)
             behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
         hasLeavers = false;

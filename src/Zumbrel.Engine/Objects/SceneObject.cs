@@ -1,4 +1,5 @@
 using Zumbrel.Engine.Drawing;
+using Zumbrel.Engine.UI;
 
 namespace Zumbrel.Engine;
 
@@ -14,6 +15,7 @@ public partial class SceneObject
         Name = name;
         Children = new(this);
         Behaviours = new(this);
+        Widgets = this is Widget ? 1 : 0;
     }
 
     public string Name { get; set; }
@@ -66,6 +68,12 @@ public partial class SceneObject
 
     /// <summary>Counts its activations, which tells a pooled copy's lives apart.</summary>
     internal int Life { get; private set; }
+
+    /// <summary>The handlers that its behaviours fill in, of those that the engine calls only where they do.</summary>
+    internal Handlers Handlers { get; set; }
+
+    /// <summary>The widgets in its branch, itself among them. Only widgets lay themselves out, so a branch without any is passed over.</summary>
+    internal int Widgets { get; private set; }
 
     /// <summary>Its first behaviour of a type.</summary>
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
@@ -130,14 +138,23 @@ public partial class SceneObject
             Enter(Parent.Scene);
     }
 
-    /// <summary>Ends each step while it is live: the moment for a widget to fit its parts to what it now holds.</summary>
-    protected internal virtual void LayOut()
+    /// <summary>Lays out the live widgets below it, at the end of each step.</summary>
+    internal void LayOutChildren()
     {
         foreach (var child in Children)
         {
-            if (child.IsLive)
-                child.LayOut();
+            if (child.Widgets > 0 && child.IsLive)
+                child.LayOutBranch();
         }
+    }
+
+    private protected virtual void LayOutBranch() => LayOutChildren();
+
+    /// <summary>Counts the widgets of a branch that has joined it or left it in those above.</summary>
+    internal void CountWidgets(int change)
+    {
+        for (var holder = this; holder is not null && change != 0; holder = holder.Parent)
+            holder.Widgets += change;
     }
 
     /// <summary>Draws this object alone, in its own coordinates. Drawing changes nothing.</summary>

@@ -14,6 +14,9 @@ public abstract class Collider : Behaviour
     internal float WorldRadius { get; private set; }
     internal Rect Bounds { get; private set; }
 
+    /// <summary>Where its contacts as the sensing side lie in the lists of the last two detections, odd and even.</summary>
+    (Contacts? By, long Detection, int From, int Count) evenMeeting, oddMeeting;
+
     private protected abstract ReadOnlySpan<Vector2> Outline { get; }
     private protected virtual float Rounding => 0;
 
@@ -37,6 +40,21 @@ public abstract class Collider : Behaviour
 
         WorldRadius = Rounding * toWorld.Magnification();
         Bounds = new Rect(min, max).Grow(WorldRadius);
+    }
+
+    internal void Meet(Contacts by, long detection, int from, int count)
+    {
+        if (detection % 2 == 0)
+            evenMeeting = (by, detection, from, count);
+        else
+            oddMeeting = (by, detection, from, count);
+    }
+
+    internal bool Met(Contacts by, long detection, out int from, out int count)
+    {
+        var meeting = detection % 2 == 0 ? evenMeeting : oddMeeting;
+        (from, count) = (meeting.From, meeting.Count);
+        return meeting.By == by && meeting.Detection == detection;
     }
 
     internal bool Touches(Vector2 point, float radius) => Overlap.OfCircle(point, radius + WorldRadius, Points);

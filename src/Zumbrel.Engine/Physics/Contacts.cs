@@ -1,11 +1,17 @@
+using System.Runtime.InteropServices;
+
 namespace Zumbrel.Engine.Physics;
 
 /// <summary>Finds the overlaps of a scene's colliders once a step, and tells both sides: exits first, then entries and stays.</summary>
 public sealed class Contacts(Runtime runtime)
 {
     readonly List<Collider> colliders = [];
-    readonly List<(Rect Bounds, Collider Collider)> sensing = [], passive = [];
-    Touching current = new(), previous = new();
+    readonly List<Collider> sensing = [], passive = [];
+    readonly List<(int Sensing, int Other)> found = [];
+    List<Contact> current = [], previous = [];
+    float[] lefts = [];
+    int[] sweep = [], starts = [], others = [];
+    long detections;
 
     /// <summary>A point ray: the object with the smallest collider over a point, among those that a filter lets through.</summary>
     public SceneObject? At(Vector2 point, Predicate<SceneObject> filter) => Probe(point, 0, filter, placeAnew: true);
@@ -35,43 +41,70 @@ public sealed class Contacts(Runtime runtime)
     {
         (previous, current) = (current, previous);
         FindOverlaps();
-        foreach (var contact in previous.InOrder)
+        foreach (var contact in previous)
         {
-            if (!current.Set.Contains(contact))
-                TellBoth(contact, static call => call.Listener.OnExit(call.Other));
+            if (!Holds(current, detections, contact))
+                TellBoth(contact, Handlers.Exit, static call => call.Listener.OnExit(call.Other));
         }
 
-        foreach (var contact in current.InOrder)
+        foreach (var contact in current)
         {
             if (!contact.BothLive)
                 continue;
 
-            if (previous.Set.Contains(contact))
-                TellBoth(contact, static call => call.Listener.OnStay(call.Other));
+            if (Holds(previous, detections - 1, contact))
+                TellBoth(contact, Handlers.Stay, static call => call.Listener.OnStay(call.Other));
             else
-                TellBoth(contact, static call => call.Listener.OnEnter(call.Other));
+                TellBoth(contact, Handlers.Enter, static call => call.Listener.OnEnter(call.Other));
         }
     }
 
-    internal void Tell(SceneObject target, SceneObject other, Action<(Behaviour Listener, SceneObject Other)> handler)
+    internal void Tell(SceneObject target, SceneObject other, Action<(Behaviour Listener, SceneObject Other)> handler) =>
+        Tell(target, other, Handlers.None, handler);
+
+    /// <summary>Calls a handler of each running behaviour of an object, passing over those that leave it empty.</summary>
+    void Tell(SceneObject target, SceneObject other, Handlers only, Action<(Behaviour Listener, SceneObject Other)> handler)
     {
+        if ((target.Handlers & only) != only)
+            return;
+
         foreach (var behaviour in target.Behaviours)
         {
-            if (behaviour.IsRunning)
+            if ((behaviour.Handlers & only) == only && behaviour.IsRunning)
                 runtime.Guard((behaviour, other), handler);
         }
     }
 
-    void TellBoth(Contact contact, Action<(Behaviour Listener, SceneObject Other)> handler)
+    void TellBoth(Contact contact, Handlers only, Action<(Behaviour Listener, SceneObject Other)> handler)
     {
         if (contact.A.Object.Life == contact.LifeOfA)
-            Tell(contact.A.Object, contact.B.Object, handler);
+            Tell(contact.A.Object, contact.B.Object, only, handler);
         if (contact.B.Object.Life == contact.LifeOfB)
-            Tell(contact.B.Object, contact.A.Object, handler);
+            Tell(contact.B.Object, contact.A.Object, only, handler);
     }
 
+    /// <summary>Whether a detection found a contact: its sensing side knows where its own contacts lie in that detection's list.</summary>
+    bool Holds(List<Contact> contacts, long detection, Contact contact)
+    {
+        if (!contact.A.Met(this, detection, out int from, out int count))
+            return false;
+
+        foreach (var held in CollectionsMarshal.AsSpan(contacts).Slice(from, count))
+        {
+            if (held == contact)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Each sensing collider meets the passive ones and then the sensing ones after it, in the order in which they came. The pairs to try
+    /// are those whose extents along x overlap, found by a sweep over the colliders sorted by their left edges.
+    /// </summary>
     void FindOverlaps()
     {
+        detections++;
         current.Clear();
         sensing.Clear();
         passive.Clear();
@@ -81,23 +114,78 @@ public sealed class Contacts(Runtime runtime)
                 continue;
 
             collider.Place();
-            (collider.Senses ? sensing : passive).Add((collider.Bounds, collider));
+            (collider.Senses ? sensing : passive).Add(collider);
         }
 
-        for (int i = 0; i < sensing.Count; i++)
+        // A collider's number is its place among the passive ones, or after all of those its place among the sensing ones.
+        int count = passive.Count + sensing.Count;
+        if (lefts.Length < count)
+            (lefts, sweep) = (new float[2 * count], new int[2 * count]);
+        for (int i = 0; i < count; i++)
+            (lefts[i], sweep[i]) = (Numbered(i).Bounds.Min.X, i);
+        Array.Sort(lefts, sweep, 0, count);
+
+        // Rectangles that overlap overlap along x; one with no number for an edge overlaps nothing.
+        found.Clear();
+        for (int i = 0; i < count; i++)
         {
-            Match(sensing[i].Collider, passive, from: 0);
-            Match(sensing[i].Collider, sensing, from: i + 1);
+            float right = Numbered(sweep[i]).Bounds.Max.X;
+            for (int j = i + 1; j < count && lefts[j] < right; j++)
+                Try(sweep[i], sweep[j]);
         }
+
+        Meet();
     }
 
-    void Match(Collider collider, List<(Rect Bounds, Collider Collider)> candidates, int from)
+    Collider Numbered(int number) => number < passive.Count ? passive[number] : sensing[number - passive.Count];
+
+    /// <summary>Keeps a pair that touches, with the sensing side first: the earlier of the two, if both sense.</summary>
+    void Try(int one, int another)
     {
-        var bounds = collider.Bounds;
-        foreach (ref var other in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(candidates)[from..])
+        int sensed = passive.Count;
+        if (one < sensed && another < sensed)
+            return;
+
+        var (first, second) = one < sensed || (another >= sensed && another < one) ? (another, one) : (one, another);
+        Collider collider = Numbered(first), other = Numbered(second);
+        if (collider.Bounds.Overlaps(other.Bounds) && collider.Object != other.Object && collider.Touches(other))
+            found.Add((first - sensed, second));
+    }
+
+    /// <summary>Puts the pairs in the order of meeting: by their sensing side, and then by the other's number.</summary>
+    void Meet()
+    {
+        if (starts.Length < sensing.Count + 1)
+            starts = new int[2 * sensing.Count + 1];
+        if (others.Length < found.Count)
+            others = new int[2 * found.Count];
+        Array.Clear(starts, 0, sensing.Count + 1);
+        foreach (var (first, _) in found)
+            starts[first + 1]++;
+        for (int i = 1; i <= sensing.Count; i++)
+            starts[i] += starts[i - 1];
+        foreach (var (first, second) in found)
+            others[starts[first]++] = second;
+
+        // Each sensing collider has a few pairs, so a simple sort of its own ones is enough.
+        for (int i = 0, from = 0; i < sensing.Count; from = starts[i++])
         {
-            if (bounds.Overlaps(other.Bounds) && collider.Object != other.Collider.Object && collider.Touches(other.Collider))
-                current.Add(new(collider, other.Collider, collider.Object.Life, other.Collider.Object.Life));
+            var mine = others.AsSpan(from, starts[i] - from);
+            for (int j = 1; j < mine.Length; j++)
+            {
+                int moving = mine[j], k = j;
+                for (; k > 0 && mine[k - 1] > moving; k--)
+                    mine[k] = mine[k - 1];
+                mine[k] = moving;
+            }
+
+            var collider = sensing[i];
+            collider.Meet(this, detections, current.Count, mine.Length);
+            foreach (int number in mine)
+            {
+                var other = Numbered(number);
+                current.Add(new(collider, other, collider.Object.Life, other.Object.Life));
+            }
         }
     }
 
@@ -105,23 +193,5 @@ public sealed class Contacts(Runtime runtime)
     readonly record struct Contact(Collider A, Collider B, int LifeOfA, int LifeOfB)
     {
         public bool BothLive => A.Object.IsLive && B.Object.IsLive;
-    }
-
-    sealed class Touching
-    {
-        public List<Contact> InOrder { get; } = [];
-        public HashSet<Contact> Set { get; } = [];
-
-        public void Add(Contact contact)
-        {
-            InOrder.Add(contact);
-            Set.Add(contact);
-        }
-
-        public void Clear()
-        {
-            InOrder.Clear();
-            Set.Clear();
-        }
     }
 }

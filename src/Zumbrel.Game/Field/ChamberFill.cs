@@ -19,17 +19,29 @@ public sealed class ChamberFill : GameBehaviour
 
     public required Label amount { get; init; }
 
+    (string? Text, int Value) stockSeen;
+
+    /// <summary>The numbers last written out, so that the same ones are not written out again.</summary>
+    (int Have, int Cap, string Text)? shown;
+
     protected override void OnUpdate()
     {
         if (Clock.Steps % StepsBetweenLooks != 0)
             return;
 
         bool built = Puntos.Level(chamber) > 0;
-        int cap = Puntos.Cap(stock), have = Math.Max(0, Puntos[stock]);
+        int cap = Puntos.Cap(stock), have = Math.Max(0, Puntos.Read(stock, ref stockSeen));
         fill.Scale = new(1, built && cap > 0 ? Math.Clamp((float)have / cap, 0, 1) : 0);
         // A pot under the interface's edge would leave its number alone among the counters there.
         bool seen = Scene.Camera.Sight.Grow(-InSight).Contains(Object.WorldPosition);
-        amount.Text = built && seen ? $"{have.ToText()}/{cap.ToText()}" : "";
+        amount.Text = built && seen ? Written(have, cap) : "";
         Object.Alpha = built ? 1 : 0.55f;
+    }
+
+    string Written(int have, int cap)
+    {
+        if (shown is not { } last || (last.Have, last.Cap) != (have, cap))
+            shown = last = (have, cap, $"{have.ToText()}/{cap.ToText()}");
+        return last.Text;
     }
 }

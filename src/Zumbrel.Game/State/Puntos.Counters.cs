@@ -66,6 +66,18 @@ public sealed partial class Puntos
         _ => int.MaxValue,
     };
 
+    /// <summary>
+    /// A counter for a reader that looks at it often. Each write leaves a new scrambled text, so it is unscrambled again only once the
+    /// text has changed since the reader last saw it.
+    /// </summary>
+    public int Read(Counter counter, ref (string? Text, int Value) seen)
+    {
+        var text = Scrambled(counter);
+        if (text is null || !ReferenceEquals(text, seen.Text))
+            seen = (text, Deobf(text));
+        return seen.Value;
+    }
+
     public bool CanPay(Price price) => this[price.Counter] >= price.Amount;
 
     public void Pay(Price price) => Add(price.Counter, -price.Amount);
