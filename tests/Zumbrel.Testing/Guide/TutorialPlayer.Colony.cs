@@ -113,10 +113,12 @@ public sealed partial class TutorialPlayer
         ChooseSource(FlowerKind.MorningGlory);
         Assign(nectar: 1, pollen: 2);
         Build(Chamber.Wax);
-        while (Puntos[Counter.Wax] < Puntos.propupgradecost4[0])
+        for (int batch = 0; batch < 100 && Puntos[Counter.Wax] < Puntos.propupgradecost4[0]; batch++)
         {
             Earn(() => Puntos[Counter.Honey] >= 5 && Puntos[Counter.Pollen] >= 5, "honey and pollen for wax");
-            Open("craft", "craft panel").Click("crafting-tab").Drag("1", "slot 1").Drag("3", "slot 2").Click("craft-button").Wait(0.5);
+
+            // A message that comes up in the middle is answered, and the batch made again.
+            Attempt(() => Open("craft", "craft panel").Click("crafting-tab").Drag("1", "slot 1").Drag("3", "slot 2").Click("craft-button").Wait(0.5));
             CloseWindows();
         }
 
@@ -203,9 +205,17 @@ public sealed partial class TutorialPlayer
         if (earned.Count == 0)
             return;
 
-        Open("missions", "missions panel").Click("story-tab");
-        foreach (string claim in earned.Where(game.CanClick))
-            game.Click(claim);
+        Open("missions", "missions panel");
+        foreach (string claim in earned)
+        {
+            // The list opens at its top, and is scrolled down to a mission further on.
+            game.Click("story-tab").Wait(0.2);
+            for (int notch = 0; notch < 80 && !game.CanClick(claim); notch++)
+                game.Wheel("quests", -1).Wait(0.2);
+            if (game.CanClick(claim))
+                game.Click(claim);
+        }
+
         CloseWindows();
     }
 

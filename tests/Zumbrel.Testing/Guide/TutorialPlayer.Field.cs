@@ -143,8 +143,11 @@ public sealed partial class TutorialPlayer
             Recover();
             Attempt(() =>
             {
+                // A creature of the open air hunts the bee anywhere, so the escort comes along for the resin; the spider keeps to its tree.
                 GoOut();
                 var creature = game.Creature(type);
+                if (Bee.currentarmy < 5 && creature.Haunt.IsAirborne)
+                    Recruit();
                 Take(Tags.ResinSource, Load.Resin);
                 if (Bee.currentarmy < 5)
                     Recruit();
