@@ -69,6 +69,71 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
     });
 
     [Fact]
+    public Task A_still_drawn_from_its_kept_pages_looks_as_drawn_sprite_by_sprite_wherever_the_view_moves() => graphics.RunAsync(window =>
+    {
+        using var folder = new ScratchFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "dot.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 72 72"><circle cx="36" cy="36" r="30" fill="#E0A020"/></svg>
+            """);
+        var dot = new Sprite("dot", new(72), new(36), default, default);
+
+        // Dots and soft shadows on a backdrop, many across the edges of pages; one unit of the plane is 100 pixels.
+        var still = new Scenery { Backdrop = (new Rect(-1, -1, 17, 9), Color.Hex(0x3A7A30)) };
+        var dice = new Random(5);
+        for (int i = 0; i < 300; i++)
+        {
+            var at = new Vector2((float)dice.NextDouble() * 16, (float)dice.NextDouble() * 8);
+            still.Stamp(dot, at, new((float)dice.NextDouble() + 0.3f), 0, Color.White, i % 3 == 0 ? Shading.Soft : Shading.Normal);
+        }
+
+        var device = window.GraphicsDevice;
+        using var target = new RenderTarget2D(device, 1920, 1080);
+        var art = new ArtLibrary(folder.Path);
+        using var kept = new Renderer(device, art);
+        Photograph(kept, Matrix3x2.CreateScale(100));
+
+        // Pages are painted with every sprite at its size, as a screenshot is. A round view cuts the pages.
+        foreach (var (offset, mask) in (ReadOnlySpan<(Vector2, RoundMask?)>)[
+            (new(0, 0), null), (new(40, 60), null), (new(-377, 23), null), (new(-1023, -145), null), (new(-377, 23), new(new(900, 500), 333))])
+        {
+            var placing = Matrix3x2.CreateScale(100) * Matrix3x2.CreateTranslation(offset);
+            using var exact = new Renderer(device, art, exact: true);
+            var (paged, bySprite) = (Photograph(kept, placing, mask), Photograph(exact, placing));
+            int differing = Enumerable.Range(0, paged.Length).Count(i => Seen(i, mask) switch
+            {
+                true => Differs(paged[i], bySprite[i]),
+                false => paged[i] != Xna.Color.Magenta,
+                null => false,
+            });
+            Assert.True(differing < 200, $"At {offset}, {differing} pixels differ.");
+        }
+
+        Xna.Color[] Photograph(Renderer renderer, Matrix3x2 placing, RoundMask? mask = null)
+        {
+            var frame = new DrawList();
+            frame.Begin(Canvas.Size, Color.Hex(0xFF00FF));
+            frame.Add(new DrawCommand { Kind = DrawKind.Still, Still = still, Placing = placing, Mask = mask, Quad = new(Canvas), Color = Color.White, Clip = Canvas });
+            device.SetRenderTarget(target);
+            renderer.Draw(frame);
+            device.SetRenderTarget(null);
+            var pixels = new Xna.Color[1920 * 1080];
+            target.GetData(pixels);
+            return pixels;
+        }
+
+        // Inside a round view, outside it, or too near its edge to tell.
+        static bool? Seen(int pixel, RoundMask? mask)
+        {
+            if (mask is not { } round)
+                return true;
+            float off = Vector2.Distance(new(pixel % 1920 + 0.5f, 1080 - (pixel / 1920) - 0.5f), round.Centre) - round.Radius;
+            return off < -2 ? true : off > 2 ? false : null;
+        }
+
+        static bool Differs(Xna.Color a, Xna.Color b) => Math.Abs(a.R - b.R) > 2 || Math.Abs(a.G - b.G) > 2 || Math.Abs(a.B - b.B) > 2;
+    });
+
+    [Fact]
     public Task The_atlas_gives_up_what_was_used_longest_ago() => graphics.RunAsync(window =>
     {
         using var atlas = new Atlas(window.GraphicsDevice);

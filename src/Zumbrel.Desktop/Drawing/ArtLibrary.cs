@@ -7,9 +7,6 @@ namespace Zumbrel.Desktop.Drawing;
 /// <summary>The SVG pictures, parsed once and painted at any size. It is safe on every thread.</summary>
 public sealed class ArtLibrary(string folder)
 {
-    /// <summary>How far, in art units, a soft shape reaches beyond its sprite.</summary>
-    internal const float SoftMargin = 15;
-
     const float SoftBlur = 6;
     const float SketchSide = 160;
 
@@ -37,7 +34,7 @@ public sealed class ArtLibrary(string folder)
     internal Raster Paint(Sprite sprite, Shading shading, float scale)
     {
         var picture = Picture(sprite);
-        float margin = shading == Shading.Soft ? SoftMargin : 0;
+        float margin = shading == Shading.Soft ? Sprite.SoftMargin : 0;
         var size = sprite.Size + new Vector2(2 * margin);
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * scale));
         return new Raster((int)pixels.X, (int)pixels.Y, canvas =>

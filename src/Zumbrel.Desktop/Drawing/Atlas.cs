@@ -63,7 +63,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
                 return (sheet, x, y);
         }
 
-        var fresh = new Sheet(device, shared ? SharedSide : width, shared ? SharedSide : height, shared);
+        var fresh = new Sheet(new Texture2D(device, shared ? SharedSide : width, shared ? SharedSide : height), shared);
         fresh.Reserve(width, height);
         sheets.Add(fresh);
         bytes += fresh.Bytes;

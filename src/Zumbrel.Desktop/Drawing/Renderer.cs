@@ -18,7 +18,10 @@ public sealed class Renderer : IDisposable
     readonly SpriteCache sprites;
     readonly GlyphCache glyphs;
     readonly QuadBatch batch;
+    readonly StillPages stills;
     readonly List<Rendition> requested = [];
+    readonly List<Tile> pages = [];
+    readonly DrawList expanded = new(), page = new();
     Viewport view;
     Tile? white;
 
@@ -32,14 +35,16 @@ public sealed class Renderer : IDisposable
         sprites = new SpriteCache(art, atlas) { AllowsStandIns = !exact };
         glyphs = new GlyphCache(atlas);
         batch = new QuadBatch(device);
+        stills = new StillPages(device, PaintPage);
     }
 
     public void Draw(DrawList list)
     {
         view = new Viewport(list.CanvasSize, device.Viewport.Width, device.Viewport.Height);
         atlas.NextFrame(Math.Max(LeastBudgetBytes, (long)view.Area * BudgetBytesPerPixel));
-        var commands = Uncovered(list.Commands);
-        RequestSprites(commands);
+        stills.NextFrame();
+        var commands = WithStills(list, Uncovered(list.Commands));
+        RequestSprites(commands, view);
 
         bool hasBars = view.Area < device.Viewport.Width * device.Viewport.Height;
         device.Clear(ClearOptions.Target, hasBars ? Bars : Tint(list.Background with { A = 1 }), 0, 0);
@@ -47,22 +52,13 @@ public sealed class Renderer : IDisposable
         if (hasBars)
             Add(new Quad(view.Pixels), White(), Whole, Tint(list.Background), view.Canvas);
 
-        int nextSprite = 0;
-        foreach (ref readonly var command in commands)
-        {
-            if (command.Kind == DrawKind.Sprite)
-                DrawSprite(command, requested[nextSprite++].Tile!);
-            else if (command.Kind == DrawKind.Glyph)
-                DrawGlyph(command);
-            else
-                Add(view.ToPixels(command.Quad), White(), Whole, Tint(command.Color), command.Clip);
-        }
-
+        DrawAll(commands);
         batch.Flush();
     }
 
     public void Dispose()
     {
+        stills.Dispose();
         batch.Dispose();
         glyphs.Dispose();
         atlas.Dispose();
@@ -94,17 +90,81 @@ public sealed class Renderer : IDisposable
         return commands;
     }
 
-    /// <summary>Asks for all of a frame's sprites before waiting for any, so that the missing ones are painted side by side.</summary>
-    void RequestSprites(ReadOnlySpan<DrawCommand> commands)
+    /// <summary>The commands with each still replaced by its pages, or by its sprites where it has no pages.</summary>
+    ReadOnlySpan<DrawCommand> WithStills(DrawList list, ReadOnlySpan<DrawCommand> commands)
+    {
+        pages.Clear();
+        int first = 0;
+        while (first < commands.Length && commands[first].Kind != DrawKind.Still)
+            first++;
+        if (first == commands.Length)
+            return commands;
+
+        expanded.Begin(list.CanvasSize, list.Background);
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Kind != DrawKind.Still)
+                expanded.Add(command);
+            else if (!stills.Show(command, view, expanded, pages))
+                command.Still!.Paint(expanded, command.Placing, command.Clip, command.Mask);
+        }
+
+        return expanded.Commands;
+    }
+
+    /// <summary>Paints a still into a page with every sprite at its exact size, for the page is kept.</summary>
+    void PaintPage(IStill still, in Matrix3x2 placing, RenderTarget2D target)
+    {
+        var screen = view;
+        view = new Viewport(new(StillPages.Side), StillPages.Side, StillPages.Side);
+        page.Begin(view.Canvas.Size, Color.Clear);
+        still.Paint(page, placing, view.Canvas);
+        RequestSprites(page.Commands, screen, exact: true);
+
+        var drawingOn = device.GetRenderTargets();
+        device.SetRenderTarget(target);
+        device.Clear(Xna.Color.Transparent);
+        batch.Begin();
+        DrawAll(page.Commands);
+        batch.Flush();
+        device.SetRenderTargets(drawingOn);
+        view = screen;
+    }
+
+    /// <summary>Asks for all the sprites of a list before waiting for any, so that the missing ones are painted side by side.</summary>
+    void RequestSprites(ReadOnlySpan<DrawCommand> commands, in Viewport screen, bool exact = false)
     {
         requested.Clear();
         foreach (ref readonly var command in commands)
         {
             if (command.Kind == DrawKind.Sprite)
-                requested.Add(sprites.Request(command, view));
+                requested.Add(sprites.Request(command, view, screen, exact));
         }
 
         sprites.Collect();
+    }
+
+    void DrawAll(ReadOnlySpan<DrawCommand> commands)
+    {
+        int nextSprite = 0, nextPage = 0;
+        foreach (ref readonly var command in commands)
+        {
+            switch (command.Kind)
+            {
+                case DrawKind.Sprite:
+                    DrawSprite(command, requested[nextSprite++].Tile!);
+                    break;
+                case DrawKind.Glyph:
+                    DrawGlyph(command);
+                    break;
+                case DrawKind.Still:
+                    Add(view.ToPixels(command.Quad), pages[nextPage++], command.Source, Tint(command.Color), command.Clip);
+                    break;
+                default:
+                    Add(view.ToPixels(command.Quad), White(), Whole, Tint(command.Color), command.Clip);
+                    break;
+            }
+        }
     }
 
     void DrawSprite(in DrawCommand command, Tile tile)
@@ -117,7 +177,7 @@ public sealed class Renderer : IDisposable
         }
         else if (command.Shading == Shading.Soft)
         {
-            var spill = Vector2.One + new Vector2(2 * ArtLibrary.SoftMargin) / command.Sprite!.Size;
+            var spill = Vector2.One + new Vector2(2 * Sprite.SoftMargin) / command.Sprite!.Size;
             if (source.Bounds == Rect.Unit)
                 quad = Stretch(quad, spill);
             else

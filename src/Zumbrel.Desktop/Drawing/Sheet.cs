@@ -3,12 +3,13 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Zumbrel.Desktop.Drawing;
 
 /// <summary>A texture that is filled shelf by shelf, and only ever given up whole.</summary>
-sealed class Sheet(GraphicsDevice device, int width, int height, bool shared) : IDisposable
+sealed class Sheet(Texture2D texture, bool shared) : IDisposable
 {
+    readonly int width = texture.Width, height = texture.Height;
     readonly List<(int Top, int Height, int Filled)> shelves = [];
     int top;
 
-    public Texture2D Texture { get; } = new(device, width, height);
+    public Texture2D Texture => texture;
 
     /// <summary>Whether it holds many small rasters rather than one large one.</summary>
     public bool IsShared => shared;

@@ -18,23 +18,27 @@ sealed class SpriteCache(ArtLibrary art, Atlas atlas)
     public bool AllowsStandIns { get; init; } = true;
 
     /// <summary>Says that a frame will draw a sprite. Its tile can be read after <see cref="Collect"/>.</summary>
-    public Rendition Request(in DrawCommand command, in Viewport view)
+    /// <param name="view">Where the sprite is drawn.</param>
+    /// <param name="screen">The window's canvas, when drawing on something else.</param>
+    /// <param name="exact">Whether nothing may stand in, because what is drawn will be kept.</param>
+    public Rendition Request(in DrawCommand command, in Viewport view, in Viewport screen, bool exact = false)
     {
         var sprite = command.Sprite!;
         var shading = command.Shading == Shading.Glow ? Shading.Normal : command.Shading;
         if (!renditions.TryGetValue((sprite, shading), out var sizes))
             renditions[(sprite, shading)] = sizes = [];
 
-        var wanted = WithScale(sizes, ScaleFor(command, view));
+        var wanted = WithScale(sizes, ScaleFor(command, view.PixelsPerUnit, screen.Area));
         if (wanted.IsReady)
             return wanted;
 
         wanted.CountWish(atlas.Frame);
-        var near = AllowsStandIns ? Nearest(sizes, wanted.Scale) : null;
+        bool standIns = AllowsStandIns && !exact;
+        var near = standIns ? Nearest(sizes, wanted.Scale) : null;
         if (near is null || wanted.FramesWanted >= FramesToSettle)
             StartPainting(wanted, sprite, shading);
 
-        bool comingIntoView = AllowsStandIns && shading == Shading.Normal && !view.Canvas.Contains(command.Quad.Bounds.Centre);
+        bool comingIntoView = standIns && shading == Shading.Normal && !view.Canvas.Contains(command.Quad.Bounds.Centre);
         near ??= comingIntoView ? Sketch(sizes, sprite) : null;
         wanted.IsAwaited |= near is null;
         return near ?? wanted;
@@ -56,14 +60,14 @@ sealed class SpriteCache(ArtLibrary art, Atlas atlas)
     }
 
     /// <summary>Sizes come in steps, of which one is exact for a sprite shown as drawn.</summary>
-    static float ScaleFor(in DrawCommand command, in Viewport view)
+    static float ScaleFor(in DrawCommand command, float pixelsPerUnit, float screenArea)
     {
         const float Slack = 0.15f;
         float step = MathF.Ceiling(MathF.Log2(Math.Max(command.Magnification, 1 / 64f)) * SizesPerDoubling - Slack);
-        float scale = view.PixelsPerUnit * float.Exp2(step / SizesPerDoubling) * (command.Shading == Shading.Soft ? 0.5f : 1);
+        float scale = pixelsPerUnit * float.Exp2(step / SizesPerDoubling) * (command.Shading == Shading.Soft ? 0.5f : 1);
 
-        var size = command.Sprite!.Size + new Vector2(2 * ArtLibrary.SoftMargin);
-        return Math.Min(scale, Math.Min(LargestSide / Math.Max(size.X, size.Y), MathF.Sqrt(MostScreenfuls * view.Area / (size.X * size.Y))));
+        var size = command.Sprite!.Size + new Vector2(2 * Sprite.SoftMargin);
+        return Math.Min(scale, Math.Min(LargestSide / Math.Max(size.X, size.Y), MathF.Sqrt(MostScreenfuls * screenArea / (size.X * size.Y))));
     }
 
     /// <summary>The closest size at hand that is neither blurred nor jagged at this scale, or one that the frame waits for anyway.</summary>

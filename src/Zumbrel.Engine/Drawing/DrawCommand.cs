@@ -11,7 +11,7 @@ public enum Shading
     /// <summary>Its shape alone, in the colour: flashes and halos.</summary>
     Silhouette,
 
-    /// <summary>Its shape, blurred, in the colour: shadows. The blur may spill over the quad's edge.</summary>
+    /// <summary>Its shape, blurred, in the colour: shadows. The blur spills <see cref="Sprite.SoftMargin"/> over the quad's edge.</summary>
     Soft,
 
     /// <summary>As drawn, added to what is behind it: light.</summary>
@@ -23,6 +23,9 @@ public enum DrawKind
     Solid,
     Sprite,
     Glyph,
+
+    /// <summary>A whole <see cref="IStill"/>, seen through the clip.</summary>
+    Still,
 }
 
 /// <summary>One thing to draw, in canvas units with y up.</summary>
@@ -52,6 +55,14 @@ public struct DrawCommand
 
     public FontFace? Face;
     public char Character;
+
+    public IStill? Still;
+
+    /// <summary>Where a still's plane lies on the canvas.</summary>
+    public Matrix3x2 Placing;
+
+    /// <summary>The circle that a still is cut to, if it is seen through a round view.</summary>
+    public RoundMask? Mask;
 
     /// <summary>Above 0 the glyph is drawn grown by this many ems with round joins: the outline that goes under its fill.</summary>
     public float Outline;

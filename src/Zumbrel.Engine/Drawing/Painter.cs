@@ -68,6 +68,33 @@ public sealed class Painter
 
     internal void Begin(DrawList frame) => list = frame;
 
+    /// <summary>Begins painting a plane placed on the canvas by a matrix, outside any scene.</summary>
+    internal void Begin(DrawList frame, in Matrix3x2 placing, Rect clip, RoundMask? mask)
+    {
+        (list, Mask) = (frame, mask);
+        at = new Placement { Object = null!, ToScreen = placing, Clip = clip, Tint = Color.White };
+        magnification = placing.Magnification();
+    }
+
+    /// <summary>Hands still pictures to the renderer whole, unless they are tinted or flashing.</summary>
+    internal bool Still(IStill still)
+    {
+        if (at.Tint != Color.White || at.Flash.A > 0)
+            return false;
+
+        list.Add(new()
+        {
+            Kind = DrawKind.Still,
+            Still = still,
+            Placing = at.ToScreen,
+            Mask = Mask,
+            Quad = new(at.Clip),
+            Color = Color.White,
+            Clip = at.Clip,
+        });
+        return true;
+    }
+
     internal void Paint(ReadOnlySpan<Placement> placements)
     {
         foreach (ref readonly var placement in placements)
@@ -81,12 +108,17 @@ public sealed class Painter
         }
     }
 
+    /// <summary>How far the blur of a soft shape reaches past its quad's bounds; a turned quad's corners move on a slant.</summary>
+    internal static float SoftReach(float magnification) => Drawing.Sprite.SoftMargin * magnification * 1.42f;
+
     void Add(DrawCommand command)
     {
         command.Quad = command.Quad.Transform(at.ToScreen);
         command.Color *= at.Tint;
         command.Clip = at.Clip;
         var bounds = command.Quad.Bounds;
+        if (command.Shading == Shading.Soft)
+            bounds = bounds.Grow(SoftReach(command.Magnification));
         if (command.Color.A <= 0 || bounds.IsEmpty || !bounds.Overlaps(at.Clip))
             return;
 

@@ -1,7 +1,7 @@
 namespace Zumbrel.Engine.Drawing;
 
 /// <summary>Cuts quads to a circle on the screen, so that a round view needs nothing special of the renderer.</summary>
-readonly record struct RoundMask(Vector2 Centre, float Radius)
+public readonly record struct RoundMask(Vector2 Centre, float Radius)
 {
     const int Sides = 40;
 

@@ -10,6 +10,9 @@ public sealed record Sprite(string Name, Vector2 Size, Vector2 Pivot, Vector2 Jo
     /// <summary>Art units in one world unit.</summary>
     public const float PerWorldUnit = 72;
 
+    /// <summary>How far, in art units, a soft shape reaches beyond its sprite.</summary>
+    public const float SoftMargin = 15;
+
     /// <summary>What it covers in the world, about its pivot.</summary>
     public Rect WorldBounds => new(-Pivot / PerWorldUnit, (Size - Pivot) / PerWorldUnit);
 

@@ -110,7 +110,14 @@ public sealed partial class BehavMenu : MainBehaviour
     /// <summary>The HUD's alert line and the badge say whether any worker is idle.</summary>
     public void CheckIdle() => Tell(Puntos.idlebees > 0);
 
-    public void UpdateBees() => idletx.Text = (beepanel.Active ? idlebees : Puntos.idlebees).ToText();
+    /// <summary>Shows the idle workers; in the open window, a worker born meanwhile is among them, ready to be given a task.</summary>
+    public void UpdateBees()
+    {
+        if (beepanel.Active)
+            ShowCounts();
+        else
+            idletx.Text = Puntos.idlebees.ToText();
+    }
 
     public void UpdateBeesAfterDie()
     {

@@ -5,4 +5,8 @@ namespace Zumbrel.Game.Interface;
 /// The names of the controls that it asks for. The arrow takes the first that is showing, so one inside a panel goes before the
 /// menu button that opens the panel. The talk window keeps clear of them all.
 /// </param>
-public sealed record TutorialCue(Sprite Icon, params string[] Controls);
+public sealed record TutorialCue(Sprite Icon, params string[] Controls)
+{
+    /// <summary>The name of a part of a menu panel that the step has no use for, where she may stand over the panel.</summary>
+    public string? Aside { get; init; }
+}

@@ -1,10 +1,16 @@
 namespace Zumbrel.Game.Interface;
 
-/// <summary>Keeps the guide's arrow on the control that a step asks for, and the talk window off it, while panels open and close.</summary>
-public sealed class TutorialPointer : Behaviour
+/// <summary>
+/// Keeps the guide's arrow on the control that a step asks for, and the talk window off it and off the player's bee, while panels open
+/// and close.
+/// </summary>
+public sealed class TutorialPointer : MainBehaviour
 {
     const int NoArrow = -1, FromAbove = -90;
     const float Clearance = 8, Easing = 0.2f;
+
+    /// <summary>The room that the bee takes on the screen round its middle, in world units: its wings and its halo.</summary>
+    const float BeeReach = 1.1f;
 
     /// <summary>Where each step's arrow points, in degrees anticlockwise from the right.</summary>
     static readonly int[] tutrot = [180, 0, -45, -1, 180, 180, 0, -45, -1, 0, 180, -1, -45, -1, 180, 180, -1, -1, 180, 180, -1, -1];
@@ -22,10 +28,10 @@ public sealed class TutorialPointer : Behaviour
     /// <summary>The menu buttons stand shoulder to shoulder in this, so an arrow can only come at them from above.</summary>
     public required Widget dock;
 
-    /// <summary>The menu panels. She stands clear of an open one's controls where she can.</summary>
+    /// <summary>The menu panels. Over an open one she stands where she hides the fewest of its controls, and then of its texts.</summary>
     public required IReadOnlyList<Widget> panels;
 
-    readonly List<Widget> asked = [];
+    readonly List<Widget> asked = [], aside = [];
     int angle = NoArrow;
     Widget? stand;
 
@@ -38,6 +44,9 @@ public sealed class TutorialPointer : Behaviour
         var widgets = Scene.Roots.OfType<Canvas>().SelectMany(canvas => canvas.Descendants()).OfType<Widget>().ToLookup(found => found.Name);
         asked.Clear();
         asked.AddRange(cue.Controls.SelectMany(name => widgets[name]));
+        aside.Clear();
+        if (cue.Aside is { } part)
+            aside.AddRange(widgets[part]);
         bool appearing = stand is null;
         Aim();
         stand = FreeStand();
@@ -68,11 +77,37 @@ public sealed class TutorialPointer : Behaviour
 
     Widget FreeStand()
     {
-        var others = panels.Where(static panel => panel.IsLive).SelectMany(static panel => panel.Descendants())
-            .OfType<Control>().Where(static control => control.IsLive).ToList();
-        return stands.FirstOrDefault(place => !Covers(place) && !others.Exists(control => control.ScreenBounds.Overlaps(place.ScreenBounds)))
+        var open = panels.Where(static panel => panel.IsLive).ToList();
+        var shown = open.SelectMany(Readable).ToList();
+
+        // Under a panel the bee does not show; out in the nest or the meadow it is what the player steers.
+        var bee = open.Count == 0 ? BeeArea() : default;
+        return stands.Where(place => !Covers(place) && !place.ScreenBounds.Overlaps(bee))
+            .MinBy(place => Hidden(shown, place))
             ?? stands.FirstOrDefault(place => !Covers(place))
             ?? stands[0];
+    }
+
+    /// <summary>How many of the controls, and then of the texts, a place would hide.</summary>
+    static (int Controls, int Texts) Hidden(List<Widget> shown, Widget place)
+    {
+        var hidden = shown.Where(widget => widget.ScreenBounds.Overlaps(place.ScreenBounds)).ToList();
+        return (hidden.Count(static widget => widget is Control), hidden.Count(static widget => widget is not Control));
+    }
+
+    /// <summary>What a panel shows the player to read or press: its controls, and the texts outside them, but for the step's aside.</summary>
+    IEnumerable<Widget> Readable(SceneObject holder) => holder.Children.OfType<Widget>().Where(child => child.IsLive && !aside.Contains(child))
+        .SelectMany(child => child switch
+        {
+            Control => [child],
+            Label { Text.Length: > 0 } => [child],
+            _ => Readable(child),
+        });
+
+    Rect BeeArea()
+    {
+        var camera = Scene.Camera;
+        return Rect.Around(camera.WorldToScreen(PlayerMove.Object.WorldPosition), new Vector2(BeeReach * Screen.Height / camera.Size));
     }
 
     bool Covers(Widget place)

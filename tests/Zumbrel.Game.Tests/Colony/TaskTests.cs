@@ -21,6 +21,16 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_worker_born_while_the_window_is_open_shows_as_idle_and_stays_so_once_confirmed()
+    {
+        using var game = TestGame.New().EnterMain(puntos => (puntos.honeychamberlv, puntos[Counter.Honey]) = (1, 1));
+        game.Click("bee").Click("breed-worker").WaitUntil(() => game.Puntos[Counter.Workers] == 1, 30);
+        Assert.Equal("1", game.Get<BehavMenu>().idletx.Text);
+        game.Click("confirm-tasks");
+        Assert.Equal(1, game.Puntos.idlebees);
+    }
+
+    [Fact]
     public void Maximum_on_nectar_without_its_chamber_says_why_once_and_adds_nobody()
     {
         using var game = TestGame.New().EnterMain();

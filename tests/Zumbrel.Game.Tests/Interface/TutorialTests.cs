@@ -2,6 +2,7 @@ using Zumbrel.Engine;
 using Zumbrel.Engine.UI;
 using Zumbrel.Game.Interface;
 using Zumbrel.Game.State;
+using Zumbrel.Testing.Shots;
 
 namespace Zumbrel.Game.Tests.Interface;
 
@@ -99,6 +100,61 @@ public sealed class TutorialTests
         }
 
         Assert.Empty(faults);
+    }
+
+    /// <summary>16:9 in a small window and a large one, and the widest shape, 21:9.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 2520, 1080 } };
+
+    /// <summary>Just out of the nest, and home with the first nectar: she stands off the bee, and the honey chamber shows whole.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void On_the_first_trip_the_guide_hides_neither_the_bee_nor_the_honey_chamber(int width, int height) =>
+        Assert.Empty(FaultsOn(["tutorial-extract", "tutorial-store"], width, height, (game, screen, faults) =>
+        {
+            var camera = game.Scene.Camera;
+            Rect Around(Vector2 place, float reach) =>
+                Rect.Around(camera.WorldToScreen(place), new Vector2(reach * Engine.Screen.Height / camera.Size));
+
+            string[] hud = ["talk window", "minimap", "top bar", "dock", "replay", "extract", "drop", "source", "recruit"];
+            var things = new List<(string Name, Rect Area)> { ("the bee", Around(game.Bee.Position, 0.9f)) };
+            if (screen == "tutorial-store")
+                things.Add(("the honey chamber", Around(game.Bee.home.honeych, 1.3f)));
+            foreach (var (name, area) in things)
+            {
+                if (!game.Runtime.Screen.Area.Contains(area.Min) || !game.Runtime.Screen.Area.Contains(area.Max))
+                    faults.Add($"{screen}: {name} is off the screen");
+                faults.AddRange(hud.Where(game.IsShown).Where(widget => game.Find<Widget>(widget).ScreenBounds.Overlaps(area))
+                    .Select(widget => $"{screen}: {name} is under {widget}"));
+            }
+        }));
+
+    /// <summary>The first worker is given its task in the bee panel, which she talks over: its tasks column stays in sight.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Over_the_bee_panel_the_guide_leaves_the_tasks_in_sight(int width, int height) =>
+        Assert.Empty(FaultsOn(["tutorial-bees", "tutorial-tasks"], width, height, (game, screen, faults) =>
+        {
+            var talk = game.Find<Widget>("talk window").ScreenBounds;
+            string[] tasks = ["nectar", "honey", "pollen"];
+            string[] needed = [.. tasks.SelectMany(task => new[] { $"minus-{task}", $"plus-{task}", $"max-{task}" }), "clear-tasks", "confirm-tasks"];
+            faults.AddRange(needed.Where(control => game.Find<Widget>(control).ScreenBounds.Overlaps(talk)).Select(control => $"{screen}: {control}"));
+            string[] captions = [game.Lang.nectar, game.Lang.honey, game.Lang.pollen, game.Lang.idle];
+            faults.AddRange(game.Find<Widget>("bee panel").Descendants().OfType<Label>()
+                .Where(label => label.IsLive && captions.Contains(label.Text) && label.ScreenBounds.Overlaps(talk))
+                .Select(label => $"{screen}: \"{label.Text}\""));
+        }));
+
+    /// <summary>Plays each screen at a window's size, and gathers what the look finds wrong there.</summary>
+    static List<string> FaultsOn(string[] screens, int width, int height, Action<TestGame, string, List<string>> look)
+    {
+        var faults = new List<string>();
+        foreach (var screen in screens)
+        {
+            using var game = Shot.All.Single(shot => shot.Name == screen).Play(width: width, height: height);
+            look(game, screen, faults);
+        }
+
+        return faults;
     }
 
     [Fact]

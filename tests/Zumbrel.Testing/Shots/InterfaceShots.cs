@@ -19,8 +19,10 @@ sealed class InterfaceShots : IShotList
         new("options-language", game => OpenOptions(game).Click("language")),
         new("options-reset", game => OpenOptions(game).Get<Options>().confpanel.Active = true),
         new("tutorial-start", game => Guide(game, TutorialStep.BuildHoneyChamber)),
-        new("tutorial-extract", game => Guide(game, TutorialStep.FetchNectar)),
-        new("tutorial-tasks", game => Guide(game, TutorialStep.AssignWorker).Click("bee")),
+        new("tutorial-extract", game => Guide(game, TutorialStep.FetchNectar, game => OutOfTheNest(game))),
+        new("tutorial-store", game => Guide(game, TutorialStep.StoreHoney, HomeFromTheMeadow)),
+        new("tutorial-bees", game => BornWhileTheBeePanelIsOpen(game)),
+        new("tutorial-tasks", game => Guide(game, TutorialStep.AssignWorker, game => game.Click("bee"))),
         new("tutorial-craft", game => Guide(game, TutorialStep.Craft).Click("craft")),
         .. Panels.Select(button => new Shot($"panel-{button}", game => game.EnterMain(Largest).Click(button))),
     ];
@@ -66,11 +68,39 @@ sealed class InterfaceShots : IShotList
         return game.EnterMain().Click("options");
     }
 
-    static TestGame Guide(TestGame game, TutorialStep step)
+    /// <summary>
+    /// Brings the guide's step back, where the player stands when it comes: as far as the first worker, the colony is the tutorial's
+    /// own.
+    /// </summary>
+    static TestGame Guide(TestGame game, TutorialStep step, Action<TestGame>? standing = null)
     {
-        game.EnterMain(puntos => puntos.tutindexcompleted = (int)step);
-        if (step > TutorialStep.FetchNectar)
+        game.EnterMain(puntos =>
+        {
+            puntos.tutindexcompleted = (int)step;
+            puntos.Level(Chamber.Honey) = step > TutorialStep.BuildHoneyChamber ? 1 : 0;
+            puntos[Counter.Workers] = step > TutorialStep.BreedWorker ? 1 : 0;
+        });
+        standing?.Invoke(game);
+        if (standing is not null || step > TutorialStep.FetchNectar)
             game.Click("replay");
         return game.WaitUntil(() => game.CanClick("next"));
+    }
+
+    /// <summary>The first worker is bred in the bee panel, and the guide speaks of it over the panel.</summary>
+    static TestGame BornWhileTheBeePanelIsOpen(TestGame game)
+    {
+        Guide(game, TutorialStep.BreedWorker).Click("next");
+        game.Puntos[Counter.Honey] = 1;
+        game.Click("bee").Click("breed-worker");
+        return game.WaitUntil(() => game.Get<Tutorial>().Step == TutorialStep.OpenBeeMenu && game.CanClick("next"), 60);
+    }
+
+    /// <summary>Out of the nest, by a tap on the doorway's light, and back in, as the bee comes home with its first nectar.</summary>
+    static void HomeFromTheMeadow(TestGame game) => OutOfTheNest(game).FlyTo(game.Bee.home.nestentrance.Position).Wait(2);
+
+    static TestGame OutOfTheNest(TestGame game)
+    {
+        var door = game.Bee.home.nestexit.Position;
+        return game.FlyTo(door + new Vector2(-2, 0)).ClickWorld(door + new Vector2(2.5f, 1)).Wait(3);
     }
 }

@@ -98,7 +98,7 @@ static class BeeWindow
             egg1 = Art.Units.Brood.Larva,
         };
 
-        panel.Content.Children.Add(new Column
+        panel.Content.Children.Add(new Column("breeding")
         {
             Anchor = At.Right,
             Size = new(480, 0),

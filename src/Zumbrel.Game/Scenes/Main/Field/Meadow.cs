@@ -18,6 +18,7 @@ static class Meadow
     /// <summary>What both the main camera and the maps see.</summary>
     public const Views Both = Views.Main | Views.Map;
 
+    static readonly Color Lawn = Color.Hex(0x55A04A);
     static readonly Color[] GrassTones = [Color.Hex(0xFFFFFF), Color.Hex(0xD8F0C0), Color.Hex(0xB8DC9C), Color.Hex(0xE8F8A8)];
     static readonly Color[] BlotchTones = [Color.Hex(0x8CC152), Color.Hex(0x3F8A45), Color.Hex(0x6AAE4C), Color.Hex(0x2A6B45)];
 
@@ -25,8 +26,8 @@ static class Meadow
     {
         var dice = new Dice(LooksSeed);
         var outside = Air.Grow(60);
-        var ground = new Scenery("meadow");
-        var map = new Scenery("meadow map") { SeenBy = Views.Map };
+        var ground = new Scenery("meadow") { Backdrop = (outside, Lawn) };
+        var map = new Scenery("meadow map") { SeenBy = Views.Map, Backdrop = (outside, Lawn) };
         Blotches(ground, dice, outside);
         Blotches(map, new Dice(LooksSeed), outside);
         Hedge(map, new Dice(LooksSeed));
@@ -38,7 +39,6 @@ static class Meadow
         Dapples(ground, dice);
         return
         [
-            new Lawn(outside, Color.Hex(0x55A04A)) { SeenBy = Both },
             ground,
             map,
             new SceneObject("Air") { Tag = Tags.Air, Behaviours = { new BoxCollider(Air) } },

@@ -48,7 +48,7 @@ static class NestRooms
     static IEnumerable<SceneObject> Room(string name, Rect floor, Color[] tones, int seed)
     {
         var dice = new Dice(seed);
-        var comb = new Scenery(name);
+        var comb = new Scenery(name) { Backdrop = (floor.Grow(40), Color.Hex(0x3B1E0E)) };
         const float across = 1.15f, down = across * 0.866f;
         int row = 0;
         for (float y = floor.Min.Y; y < floor.Max.Y + 0.5f; y += down, row++)
@@ -59,7 +59,6 @@ static class NestRooms
 
         return
         [
-            new Lawn(floor.Grow(40), Color.Hex(0x3B1E0E)) { SeenBy = Meadow.Both },
             Seen(comb),
             Seen(Walls(floor)),
             new SceneObject(name + " floor") { Tag = Tags.Terrain, Behaviours = { new BoxCollider(floor) } },

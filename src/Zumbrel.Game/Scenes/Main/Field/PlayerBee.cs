@@ -2,6 +2,7 @@ using Zumbrel.Engine.Physics;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Bee;
 using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Interface;
 using Zumbrel.Game.Scenes.Main.Units;
 
 namespace Zumbrel.Game.Scenes.Main.Field;
@@ -10,6 +11,13 @@ namespace Zumbrel.Game.Scenes.Main.Field;
 static class PlayerBee
 {
     const float Radius = 0.5f;
+
+    /// <summary>What the interface covers along the screen's edges, in canvas units: at the left the guide's button, at the top the
+    /// counters, at the right the minimap and the field's buttons, and at the bottom the menu dock.</summary>
+    static readonly Insets Hud = new(160, 110, 350, 170);
+
+    /// <summary>How far round a chamber's pot, with its stock under it, must show to be seen whole.</summary>
+    const float PotReach = 1.6f;
 
     /// <summary>The player's egg lies beside the queen.</summary>
     static readonly Vector2 EggPlace = new(-134, 180);
@@ -63,7 +71,13 @@ static class PlayerBee
         bee.Behaviours.Add(player);
         egg.Behaviours.Add(new PlayerEggBorner { player = player, eggsmall = Art.Nest.EggSmall, egglarge = Art.Nest.EggLarge, spr = eggPicture });
         main.Scene.Add(bee, bar, egg, drowning);
-        main.Scene.Camera.Behaviours.Add(new FollowPlayer { player = bee });
+        main.Scene.Camera.Behaviours.Add(new FollowPlayer
+        {
+            player = bee,
+            sight = () => HoneyToStore(main, nests.Own),
+            sightreach = PotReach,
+            covered = Hud,
+        });
 
         controls.Extract.Clicked = player.ExtractBT;
         controls.Drop.Clicked = player.DropBT;
@@ -72,4 +86,8 @@ static class PlayerBee
         controls.Disband.Clicked = player.DisbandBT;
         return player;
     }
+
+    /// <summary>While the guide asks for the first nectar to be stored, the honey chamber stays in sight in the nest.</summary>
+    static Vector2? HoneyToStore(MainScene main, Nest home) =>
+        main.Game.Puntos.insidenest && main.Scene.Get<Tutorial>().Step == TutorialStep.StoreHoney ? home.honeych : null;
 }

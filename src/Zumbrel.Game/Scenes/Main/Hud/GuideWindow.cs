@@ -7,7 +7,11 @@ namespace Zumbrel.Game.Scenes.Main.Hud;
 /// <summary>Lirabel's talk window, her arrow, and the button that calls her back.</summary>
 static class GuideWindow
 {
-    static readonly Vector2 Box = new(960, 316);
+    /// <summary>
+    /// Narrow enough that, beside a menu panel at 16:9, a corner of the screen leaves the panel's working column uncovered: the bee
+    /// panel's tasks with their Max buttons and its Confirm stay in sight while she stands over the breeding cards.
+    /// </summary>
+    static readonly Vector2 Box = new(800, 316);
 
     /// <summary>The box, and the room that her hat and the step's icon take above it.</summary>
     static readonly Vector2 Whole = Box + new Vector2(0, 84);
@@ -19,8 +23,8 @@ static class GuideWindow
         [FetchNectar] = new(Art.Icons.Extract, "extract", "minimap"),
         [StoreHoney] = new(Art.Icons.Drop, "drop"),
         [BreedWorker] = new(Art.Icons.Egg, "breed-worker", "bee"),
-        [OpenBeeMenu] = new(Art.Icons.Worker, "bee"),
-        [AssignWorker] = new(Art.Icons.Tasks, "plus-honey", "confirm-tasks", "bee"),
+        [OpenBeeMenu] = new(Art.Icons.Worker, "bee") { Aside = "breeding" },
+        [AssignWorker] = new(Art.Icons.Tasks, "plus-honey", "confirm-tasks", "bee") { Aside = "breeding" },
         [ChooseSource] = new(Art.Icons.Source, "source", "minimap"),
         [AboutSources] = new(Art.Icons.Rose),
         [RaiseBroodChamber] = new(Art.Icons.Missions, "missions"),
@@ -41,9 +45,9 @@ static class GuideWindow
     public static Tutorial Build(MainScene main, Widget dock, IReadOnlyList<Widget> panels)
     {
         var text = new Label(Theme.Body) { Name = "phrase", Stretch = Axes.Both, Margin = new(284, 8, 0, 72), Align = At.Left };
-        var next = new PushButton("next", Tone.Amber, lang => lang.nextphrase) { Size = new(200, 70) };
-        var skip = new PushButton("skip", Tone.Cream, lang => lang.skip) { Size = new(180, 70), Caption = { FontSize = 26 } };
-        Icon[] dots = [new(Art.Ui.Stud, 20), new(Art.Ui.Stud, 20), new(Art.Ui.Stud, 20)];
+        var next = new PushButton("next", Tone.Amber, lang => lang.nextphrase) { Size = new(180, 70) };
+        var skip = new PushButton("skip", Tone.Cream, lang => lang.skip) { Size = new(170, 70), Caption = { FontSize = 26 } };
+        Icon[] dots = [new(Art.Ui.Stud, 16), new(Art.Ui.Stud, 16), new(Art.Ui.Stud, 16)];
         var icon = new Icon(size: 68) { Y = 3 };
         var box = new Panel
         {
@@ -55,8 +59,8 @@ static class GuideWindow
                 Children =
                 {
                     text,
-                    new Row { Anchor = At.BottomLeft, Position = new(286, 26), Gap = 8, Children = { dots } },
-                    new Row { Anchor = At.BottomRight, Gap = Theme.Gap, Children = { skip, next } },
+                    new Row { Anchor = At.BottomLeft, Position = new(286, 28), Gap = 6, Children = { dots } },
+                    new Row { Anchor = At.BottomRight, Gap = 12, Children = { skip, next } },
                 },
             },
             Children =

@@ -1,0 +1,162 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Zumbrel.Desktop.Drawing;
+
+/// <summary>
+/// Still pictures painted once into square pages of window pixels, so that a frame draws a few quads where it would draw thousands of
+/// sprites, for as long as the still is shown at the same scale. A still shown at a scale that the last frame did not show is drawn
+/// sprite by sprite instead, so that a zoom paints no pages.
+/// </summary>
+/// <param name="paint">Paints a still into a page, with its plane placed on the page's canvas as given.</param>
+sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDisposable
+{
+    public const int Side = 256;
+
+    /// <summary>Pages kept beyond those in sight, for going back and forth.</summary>
+    const int Spare = 48;
+
+    const int FramesRemembered = 120;
+
+    readonly Dictionary<PageKey, Page> pages = [];
+    readonly List<PageKey> leaving = [];
+    readonly uint[] pixels = new uint[Side * Side];
+    RenderTarget2D? canvas;
+    Dictionary<IStill, float> scales = [], lastScales = [];
+    long frame;
+    int shown;
+
+    public delegate void Painting(IStill still, in Matrix3x2 placing, RenderTarget2D page);
+
+    /// <summary>Begins a frame by giving up the pages that have been out of sight longest, and those beyond the budget.</summary>
+    public void NextFrame()
+    {
+        (scales, lastScales) = (lastScales, scales);
+        scales.Clear();
+        int kept = shown + Spare;
+        shown = 0;
+        frame++;
+
+        foreach (var (key, page) in pages)
+        {
+            if (page.LastShown < frame - FramesRemembered)
+                leaving.Add(key);
+        }
+
+        foreach (var key in leaving)
+            Forget(key);
+        leaving.Clear();
+
+        while (pages.Count > kept)
+            Forget(pages.MinBy(entry => entry.Value.LastShown).Key);
+    }
+
+    /// <summary>
+    /// Adds to a frame a quad for each page of a still that shows through its clip, painting those that are missing, and their tiles
+    /// to <paramref name="tiles"/> in the same order. False if the still must be drawn sprite by sprite.
+    /// </summary>
+    public bool Show(in DrawCommand command, in Viewport view, DrawList frame, List<Tile> tiles)
+    {
+        // Pages are squares of pixels: only a still shown upright, unstretched and at the last frame's scale has them.
+        var placing = command.Placing;
+        float scale = placing.M11 * view.PixelsPerUnit;
+        var still = command.Still!;
+        scales[still] = scale;
+        if (placing.M12 != 0 || placing.M21 != 0 || placing.M11 != placing.M22 || scale <= 0
+            || !lastScales.TryGetValue(still, out float last) || last != scale)
+            return false;
+
+        // The plane's origin, rounded to a pixel so that each page's pixels fall exactly on the window's.
+        var origin = Vector2.Round(view.ToPixels(placing.Translation));
+        var extent = new Rect(origin + new Vector2(still.Extent.Min.X, -still.Extent.Max.Y) * scale,
+            origin + new Vector2(still.Extent.Max.X, -still.Extent.Min.Y) * scale);
+        var seen = view.ToWholePixels(command.Clip).Intersect(extent);
+        if (seen.IsEmpty)
+            return true;
+
+        int left = (int)MathF.Floor((seen.Min.X - origin.X) / Side), right = (int)MathF.Ceiling((seen.Max.X - origin.X) / Side);
+        int top = (int)MathF.Floor((seen.Min.Y - origin.Y) / Side), bottom = (int)MathF.Ceiling((seen.Max.Y - origin.Y) / Side);
+        for (int row = top; row < bottom; row++)
+        {
+            for (int column = left; column < right; column++)
+            {
+                if (Get(new(still, scale, column, row)).Tile is not { } tile)
+                    continue;
+
+                var corner = origin + (new Vector2(column, row) * Side);
+                var quad = new DrawCommand
+                {
+                    Kind = DrawKind.Still,
+                    Quad = new(view.ToCanvas(corner + new Vector2(0, Side)), view.ToCanvas(corner + new Vector2(Side)),
+                        view.ToCanvas(corner + new Vector2(Side, 0)), view.ToCanvas(corner)),
+                    Source = new(Rect.Unit),
+                    Color = command.Color,
+                    Clip = command.Clip,
+                };
+
+                // A round view cuts a page into pieces, each of which shows the same tile.
+                int pieces = frame.Commands.Length;
+                if (command.Mask is { } mask)
+                    mask.Cut(quad, frame);
+                else
+                    frame.Add(quad);
+                for (pieces = frame.Commands.Length - pieces; pieces > 0; pieces--)
+                    tiles.Add(tile);
+                shown++;
+            }
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages.Values)
+            page.Tile?.Sheet.Dispose();
+        pages.Clear();
+        canvas?.Dispose();
+    }
+
+    Page Get(PageKey key)
+    {
+        if (!pages.TryGetValue(key, out var page))
+        {
+            // Page pixels count right and down from the plane's origin; the page's canvas has one unit to a pixel, upwards.
+            var placing = new Matrix3x2(key.Scale, 0, 0, key.Scale, -key.Column * Side, (key.Row + 1) * Side);
+            // A drawing surface is slow to sample on some drivers, so each page is a plain copy of one.
+            canvas ??= new RenderTarget2D(device, Side, Side);
+            paint(key.Still, placing, canvas);
+            canvas.GetData(pixels);
+            pages[key] = page = new Page(pixels.AsSpan().ContainsAnyExcept(0u) ? Keep(key) : null);
+        }
+
+        page.LastShown = frame;
+        return page;
+    }
+
+    /// <summary>The painted pixels as a page of their own.</summary>
+    Tile Keep(PageKey key)
+    {
+        var texture = new Texture2D(device, Side, Side);
+        texture.SetData(pixels);
+        float reach = Side / key.Scale;
+        var covers = new Rect(key.Column * reach, -(key.Row + 1) * reach, (key.Column + 1) * reach, -key.Row * reach);
+        bool isOpaque = key.Still.Opaque.Intersect(covers) == covers;
+        return new Tile(new Sheet(texture, shared: false), new(0, 1), new(1, -1), isOpaque);
+    }
+
+    void Forget(PageKey key)
+    {
+        pages[key].Tile?.Sheet.Dispose();
+        pages.Remove(key);
+    }
+
+    readonly record struct PageKey(IStill Still, float Scale, int Column, int Row);
+
+    /// <param name="tile">Nothing where the still leaves the page empty.</param>
+    sealed class Page(Tile? tile)
+    {
+        public Tile? Tile => tile;
+
+        public long LastShown { get; set; }
+    }
+}
