@@ -8,6 +8,9 @@ public sealed partial class TutorialPlayer
     /// <summary>The longest that the colony may take to gather what a goal needs, in seconds of game time.</summary>
     const double Harvest = 4 * 3600, Upkeep = 30;
 
+    /// <summary>Workers lost when the player last looked into it.</summary>
+    int lostSeen;
+
     Puntos Puntos => game.Puntos;
 
     void RaiseBroodChamber()
@@ -182,6 +185,14 @@ public sealed partial class TutorialPlayer
 
         if (Puntos.idlebees > 0 && breeding.workers.tomake == 0)
             Assign(Puntos.behav1, Puntos.behav3);
+
+        // Workers that die on their way meet the red colony's guards, which the bee's escort can fight off.
+        if (Puntos.workerslost > lostSeen)
+        {
+            if (Puntos[Counter.Guards] >= SmallestEscort && Raiders().Count > 0)
+                FightOff();
+            lostSeen = Puntos.workerslost;
+        }
     }
 
     /// <summary>Claims what the missions have earned, as the guide asks at the brood chamber; wax waits for its chamber.</summary>
