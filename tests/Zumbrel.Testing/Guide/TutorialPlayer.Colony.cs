@@ -8,6 +8,9 @@ public sealed partial class TutorialPlayer
     /// <summary>The longest that the colony may take to gather what a goal needs, in seconds of game time.</summary>
     const double Harvest = 4 * 3600, Upkeep = 30;
 
+    /// <summary>Workers lost when the player last looked into it.</summary>
+    int lostSeen;
+
     Puntos Puntos => game.Puntos;
 
     void RaiseBroodChamber()
@@ -28,11 +31,18 @@ public sealed partial class TutorialPlayer
     {
         if (Puntos.behav1 > 0)
             Assign(nectar: 0, pollen: 0);
+        var breeding = game.Get<BreedMenu>();
         while (Puntos[Counter.Guards] < count)
         {
-            Earn(() => Puntos[Counter.Honey] >= 15, "honey for a guard");
-            Open("bee", "bee panel").Click("breed-guard");
-            Earn(() => game.Get<BreedMenu>().guards.tomake == 0, "a guard to hatch");
+            Earn(() => Puntos[Counter.Honey] >= breeding.guards.Price, "honey for a guard");
+
+            // As many at once as the honey pays for and the brood chamber has room for.
+            Open("bee", "bee panel");
+            do
+                game.Click("breed-guard");
+            while (Puntos[Counter.Honey] >= breeding.guards.Price && Puntos[Counter.Guards] + breeding.guards.tomake < count
+                && breeding.workers.tomake + breeding.guards.tomake < Puntos.broodchamberlv + 1);
+            Earn(() => breeding.guards.tomake == 0, "the guards to hatch");
         }
     }
 
@@ -103,10 +113,12 @@ public sealed partial class TutorialPlayer
         ChooseSource(FlowerKind.MorningGlory);
         Assign(nectar: 1, pollen: 2);
         Build(Chamber.Wax);
-        while (Puntos[Counter.Wax] < Puntos.propupgradecost4[0])
+        for (int batch = 0; batch < 100 && Puntos[Counter.Wax] < Puntos.propupgradecost4[0]; batch++)
         {
             Earn(() => Puntos[Counter.Honey] >= 5 && Puntos[Counter.Pollen] >= 5, "honey and pollen for wax");
-            Open("craft", "craft panel").Click("crafting-tab").Drag("1", "slot 1").Drag("3", "slot 2").Click("craft-button").Wait(0.5);
+
+            // A message that comes up in the middle is answered, and the batch made again.
+            Attempt(() => Open("craft", "craft panel").Click("crafting-tab").Drag("1", "slot 1").Drag("3", "slot 2").Click("craft-button").Wait(0.5));
             CloseWindows();
         }
 
@@ -142,10 +154,12 @@ public sealed partial class TutorialPlayer
     /// <summary>What a player sees to now and then: a source that has run dry, and workers lost or newly hatched.</summary>
     void Tend()
     {
+        ClaimMissions();
         if (Puntos.sourceflower is null && Puntos.behav1 + Puntos.behav2 > 0)
         {
+            // A bee that dies on the way tries again at the next look.
             Recover();
-            ChooseSource(FlowerKind.Rose);
+            Attempt(() => ChooseSource(FlowerKind.Rose));
         }
 
         var breeding = game.Get<BreedMenu>();
@@ -171,6 +185,38 @@ public sealed partial class TutorialPlayer
 
         if (Puntos.idlebees > 0 && breeding.workers.tomake == 0)
             Assign(Puntos.behav1, Puntos.behav3);
+
+        // Workers that die on their way meet the red colony's guards, which the bee's escort can fight off.
+        if (Puntos.workerslost > lostSeen)
+        {
+            if (Puntos[Counter.Guards] >= SmallestEscort && Raiders().Count > 0)
+                FightOff();
+            lostSeen = Puntos.workerslost;
+        }
+    }
+
+    /// <summary>Claims what the missions have earned, as the guide asks at the brood chamber; wax waits for its chamber.</summary>
+    void ClaimMissions()
+    {
+        var earned = Puntos.misiones.Index()
+            .Where(entry => entry.Item.status == QuestStatus.Claimable && (entry.Item.rewardid != QuestReward.Wax || Puntos.waxchamberlv > 0))
+            .Select(entry => $"quest-{entry.Index.ToText()}/claim")
+            .ToList();
+        if (earned.Count == 0)
+            return;
+
+        Open("missions", "missions panel");
+        foreach (string claim in earned)
+        {
+            // The list opens at its top, and is scrolled down to a mission further on.
+            game.Click("story-tab").Wait(0.2);
+            for (int notch = 0; notch < 80 && !game.CanClick(claim); notch++)
+                game.Wheel("quests", -1).Wait(0.2);
+            if (game.CanClick(claim))
+                game.Click(claim);
+        }
+
+        CloseWindows();
     }
 
     TestGame Open(string menu, string panel)

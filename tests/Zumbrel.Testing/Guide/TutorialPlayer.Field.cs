@@ -19,6 +19,12 @@ public sealed partial class TutorialPlayer
     /// <summary>How far from its flower a guarding wasp may see the bee: its roaming and its sight.</summary>
     const float WaspReach = 13;
 
+    /// <summary>How near the workers' way a red guard kills them as they pass.</summary>
+    const float RaidReach = 15;
+
+    /// <summary>The fewest guards that the bee takes against a red guard.</summary>
+    const int SmallestEscort = 3;
+
     PlayerMove Bee => game.Bee;
 
     /// <summary>Takes a load of pollen from the morning glory, stunning its wasp first, and stores it.</summary>
@@ -76,7 +82,7 @@ public sealed partial class TutorialPlayer
         Take(Tags.WaterSource, Load.Water);
         var away = Vector2.Normalize(Bee.Position - enemy.Position);
         Fly(enemy.Position + away * (ShotDistance + 5));
-        for (int look = 0; look < 80 && Bee.carrying == Load.Water && !Bee.dead && !enemy.paralyzed; look++)
+        for (int look = 0; look < 80 && Bee.carrying == Load.Water && !Bee.dead && !enemy.paralyzed && enemy.Area == Area.Meadow; look++)
         {
             var toward = enemy.Position - Bee.Position;
             float distance = toward.Length();
@@ -137,8 +143,11 @@ public sealed partial class TutorialPlayer
             Recover();
             Attempt(() =>
             {
+                // A creature of the open air hunts the bee anywhere, so the escort comes along for the resin; the spider keeps to its tree.
                 GoOut();
                 var creature = game.Creature(type);
+                if (Bee.currentarmy < 5 && creature.Haunt.IsAirborne)
+                    Recruit();
                 Take(Tags.ResinSource, Load.Resin);
                 if (Bee.currentarmy < 5)
                     Recruit();
@@ -156,7 +165,7 @@ public sealed partial class TutorialPlayer
         }
 
         if (game.Puntos.creatures.Count == owned)
-            throw new PlayException($"The {type} was never captured.");
+            throw new PlayException($"The {type} was never captured: {string.Join("; ", mishaps.TakeLast(4))}.");
     }
 
     /// <summary>Leads the escort at a flower's wasp until it is dead.</summary>
@@ -171,6 +180,42 @@ public sealed partial class TutorialPlayer
                 Lead(() => wasp.Position, () => wasp.dead, 8);
             });
         }
+    }
+
+    /// <summary>The red colony's guards out on the meadow near the workers' way from the nest to their nectar flower.</summary>
+    List<RedGuard> Raiders()
+    {
+        if (game.Puntos.sourceflower is not { } source)
+            return [];
+
+        var door = Bee.home.nestentrance.Position;
+        return [.. game.Units<RedGuard>(Tags.RedGuard)
+            .Where(guard => !guard.dead && guard.Area == Area.Meadow && DistanceToSegment(guard.Position, door, source.Position) < RaidReach)];
+    }
+
+    /// <summary>Leads the escort at the red guards on the workers' way, one after the other, and takes the bee home again.</summary>
+    void FightOff()
+    {
+        for (int attempt = 0; attempt < Tries && game.Puntos[Counter.Guards] >= SmallestEscort && Raiders() is [var raider, ..]; attempt++)
+        {
+            Recover();
+            Attempt(() =>
+            {
+                // A red guard outlasts a guard or two while it stings back, but not while it lies stunned by water.
+                Recruit();
+                Shoot(raider);
+
+                // One that follows its worker home is out of reach.
+                Lead(() => raider.Position, () => raider.dead || raider.Area != Area.Meadow, 7);
+            });
+        }
+
+        Recover();
+        if (game.CanClick("disband"))
+            game.Click("disband");
+
+        // The way home crosses theirs.
+        Attempt(GoHome);
     }
 
     /// <summary>Keeps the bee near a moving enemy, so that its escort fights it, until the enemy falls or the escort is gone.</summary>
@@ -249,12 +294,12 @@ public sealed partial class TutorialPlayer
         }
 
         static float Angle(Vector2 v) => MathF.Atan2(v.Y, v.X);
+    }
 
-        static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
-        {
-            float along = Math.Clamp(Vector2.Dot(p - a, b - a) / Math.Max(Vector2.DistanceSquared(a, b), 1e-6f), 0, 1);
-            return Vector2.Distance(p, a + (b - a) * along);
-        }
+    static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        float along = Math.Clamp(Vector2.Dot(p - a, b - a) / Math.Max(Vector2.DistanceSquared(a, b), 1e-6f), 0, 1);
+        return Vector2.Distance(p, a + (b - a) * along);
     }
 
     /// <summary>Plays one try of something that a death on the way can spoil; tells whether it went through.</summary>

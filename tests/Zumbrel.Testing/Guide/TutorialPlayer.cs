@@ -218,7 +218,7 @@ public sealed partial class TutorialPlayer(TestGame game, Action<int> reached)
     {
         Answer();
         Listen();
-        foreach (string close in (string[])["hive panel/close", "bee panel/close", "craft panel/close", "mini window/ok"])
+        foreach (string close in (string[])["hive panel/close", "bee panel/close", "craft panel/close", "missions panel/close", "mini window/ok"])
         {
             if (game.CanClick(close))
                 game.Click(close);
