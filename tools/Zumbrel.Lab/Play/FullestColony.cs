@@ -43,7 +43,9 @@ static class FullestColony
         var flowers = game.Get<FlowerManager>();
         for (int kind = (int)FlowerKind.Sunflower + 1; kind <= (int)FlowerKind.Dahlia; kind++)
             flowers.SpawnFlower(kind);
-        game.AddCreature(CreatureType.Hornet, Clearing + new Vector2(12, 6));
+        // The creature roams the far side of the meadow: within sight of the bee it kills her in seconds, and what would be measured is
+        // the notice of her death in the nest.
+        game.AddCreature(CreatureType.Hornet, Clearing + new Vector2(60, 30));
         game.Bee.CallSoldiers();
         game.Get<Alerts>().CloseMiniAlert();
         game.Wait(1);
