@@ -13,13 +13,17 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
     public const int Side = 256;
 
     /// <summary>Pages kept beyond those in sight, for going back and forth.</summary>
-    const int Spare = 48;
+    const int Spare = 32;
 
-    const int FramesRemembered = 120;
+    /// <summary>How long a page out of sight is kept, and all the pages of a still that is not drawn at all, such as an old scene's.</summary>
+    const int FramesRemembered = 600, FramesUndrawn = 30;
 
     readonly Dictionary<PageKey, Page> pages = [];
     readonly List<PageKey> leaving = [];
+    readonly Dictionary<IStill, long> drawn = [];
+    readonly List<IStill> gone = [];
     readonly uint[] pixels = new uint[Side * Side];
+
     RenderTarget2D? canvas;
     Dictionary<IStill, float> scales = [], lastScales = [];
     long frame;
@@ -36,9 +40,19 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
         shown = 0;
         frame++;
 
+        foreach (var (still, last) in drawn)
+        {
+            if (last < frame - FramesUndrawn)
+                gone.Add(still);
+        }
+
+        foreach (var still in gone)
+            drawn.Remove(still);
+        gone.Clear();
+
         foreach (var (key, page) in pages)
         {
-            if (page.LastShown < frame - FramesRemembered)
+            if (page.LastShown < frame - FramesRemembered || !drawn.ContainsKey(key.Still))
                 leaving.Add(key);
         }
 
@@ -51,16 +65,17 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
     }
 
     /// <summary>
-    /// Adds to a frame a quad for each page of a still that shows through its clip, painting those that are missing, and their tiles
+    /// Adds to a frame's list a quad for each page of a still that shows through its clip, painting those that are missing, and their tiles
     /// to <paramref name="tiles"/> in the same order. False if the still must be drawn sprite by sprite.
     /// </summary>
-    public bool Show(in DrawCommand command, in Viewport view, DrawList frame, List<Tile> tiles)
+    public bool Show(in DrawCommand command, in Viewport view, DrawList list, List<Tile> tiles)
     {
         // Pages are squares of pixels: only a still shown upright, unstretched and at the last frame's scale has them.
         var placing = command.Placing;
         float scale = placing.M11 * view.PixelsPerUnit;
         var still = command.Still!;
         scales[still] = scale;
+        drawn[still] = frame;
         if (placing.M12 != 0 || placing.M21 != 0 || placing.M11 != placing.M22 || scale <= 0
             || !lastScales.TryGetValue(still, out float last) || last != scale)
             return false;
@@ -94,12 +109,12 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
                 };
 
                 // A round view cuts a page into pieces, each of which shows the same tile.
-                int pieces = frame.Commands.Length;
+                int pieces = list.Commands.Length;
                 if (command.Mask is { } mask)
-                    mask.Cut(quad, frame);
+                    mask.Cut(quad, list);
                 else
-                    frame.Add(quad);
-                for (pieces = frame.Commands.Length - pieces; pieces > 0; pieces--)
+                    list.Add(quad);
+                for (pieces = list.Commands.Length - pieces; pieces > 0; pieces--)
                     tiles.Add(tile);
                 shown++;
             }
