@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 using Zumbrel.Desktop.Drawing;
 using Zumbrel.Engine;
 using Zumbrel.Engine.Drawing;
@@ -147,6 +148,35 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
         }
 
         Assert.Equal([true, false, false, true, true], tiles.Select(tile => tile.IsKept));
+    });
+
+    [Fact]
+    public Task Rasters_of_mixed_sizes_that_cover_three_quarters_of_a_sheet_share_it_and_each_stays_whole() => graphics.RunAsync(window =>
+    {
+        // Mostly letters, some icons, a few large pictures, in no order, as a game asks for them.
+        using var atlas = new Atlas(window.GraphicsDevice);
+        var dice = new Random(7);
+        var tiles = new List<(Tile Tile, uint Pixel)>();
+        for (long area = 0; area < 2048 * 2048 * 3 / 4;)
+        {
+            int kind = tiles.Count % 20, high = kind < 14 ? dice.Next(10, 41) : kind < 19 ? dice.Next(40, 131) : dice.Next(150, 381);
+            int wide = kind < 14 ? (int)(high * (0.8 + dice.NextDouble() * 0.8)) : high;
+            using var raster = new Raster(wide, high, canvas => canvas.Clear(new SKColor((byte)tiles.Count, (byte)(tiles.Count >> 8), 0x80)));
+            tiles.Add((atlas.Add(raster), raster.Pixels[0]));
+            area += (wide + 2) * (high + 2);
+        }
+
+        var sheet = Assert.Single(tiles.Select(tile => tile.Tile.Sheet).Distinct());
+        var pixels = new uint[2048 * 2048];
+        sheet.Texture.GetData(pixels);
+        Assert.All(tiles, tile =>
+        {
+            // The raster and the border that repeats its edge, untouched by any other.
+            var (corner, span) = (tile.Tile.At(new(0, 1)) * 2048, tile.Tile.Span * 2048);
+            int left = (int)corner.X - 1, top = (int)corner.Y - 1, wide = (int)span.X + 2, high = (int)-span.Y + 2;
+            for (int row = top; row < top + high; row++)
+                Assert.False(pixels.AsSpan(row * 2048 + left, wide).ContainsAnyExcept(tile.Pixel));
+        });
     });
 
     [Fact]

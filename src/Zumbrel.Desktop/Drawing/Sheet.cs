@@ -2,12 +2,16 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Zumbrel.Desktop.Drawing;
 
-/// <summary>A texture that is filled shelf by shelf, and only ever given up whole.</summary>
+/// <summary>
+/// A texture that is filled from the top down along its skyline: each raster goes where its bottom edge stays highest. Unlike rows of
+/// fixed height, this leaves little room unused between rasters of mixed sizes. A sheet is only ever given up whole.
+/// </summary>
 sealed class Sheet(Texture2D texture, bool shared) : IDisposable
 {
     readonly int width = texture.Width, height = texture.Height;
-    readonly List<(int Top, int Height, int Filled)> shelves = [];
-    int top;
+
+    /// <summary>Runs of columns, left to right across the whole width, each with the rows above it that are taken.</summary>
+    readonly List<(int Left, int Width, int Depth)> skyline = [(0, texture.Width, 0)];
 
     public Texture2D Texture => texture;
 
@@ -22,27 +26,51 @@ sealed class Sheet(Texture2D texture, bool shared) : IDisposable
     /// <summary>The top left corner of a free place of this size, if there is one.</summary>
     public (int X, int Y)? Reserve(int wide, int high)
     {
-        for (int i = 0; i < shelves.Count; i++)
+        // Places start where runs start; a place lies below the deepest run that it spans.
+        int best = -1, top = 0, bottom = int.MaxValue;
+        for (int i = 0; i < skyline.Count && skyline[i].Left + wide <= width; i++)
         {
-            var shelf = shelves[i];
-            if (high <= shelf.Height && high * 1.5f + 8 >= shelf.Height && shelf.Filled + wide <= width)
-            {
-                shelves[i] = shelf with { Filled = shelf.Filled + wide };
-                return (shelf.Filled, shelf.Top);
-            }
+            int depth = 0;
+            for (int j = i; j < skyline.Count && skyline[j].Left < skyline[i].Left + wide; j++)
+                depth = Math.Max(depth, skyline[j].Depth);
+            if (depth + high <= height && depth + high < bottom)
+                (best, top, bottom) = (i, depth, depth + high);
         }
 
-        if (top + high > height)
+        if (best < 0)
             return null;
 
-        // A little headroom lets near sizes share the shelf.
-        int shelfHeight = Math.Min((high + 7) / 8 * 8, height - top);
-        shelves.Add((top, shelfHeight, wide));
-        top += shelfHeight;
-        return (0, top - shelfHeight);
+        int left = skyline[best].Left;
+        Cover(best, left + wide, bottom);
+        return (left, top);
     }
 
     public void Dispose() => Texture.Dispose();
+
+    /// <summary>Lowers the skyline from the start of a run to the given column, joining runs that end up level.</summary>
+    void Cover(int first, int right, int depth)
+    {
+        int left = skyline[first].Left, after = first;
+        while (after < skyline.Count && skyline[after].Left + skyline[after].Width <= right)
+            after++;
+
+        if (after < skyline.Count && skyline[after].Left < right)
+            skyline[after] = (right, skyline[after].Left + skyline[after].Width - right, skyline[after].Depth);
+        skyline.RemoveRange(first, after - first);
+        skyline.Insert(first, (left, right - left, depth));
+
+        if (first + 1 < skyline.Count && skyline[first + 1].Depth == depth)
+        {
+            skyline[first] = (left, skyline[first].Width + skyline[first + 1].Width, depth);
+            skyline.RemoveAt(first + 1);
+        }
+
+        if (first > 0 && skyline[first - 1].Depth == depth)
+        {
+            skyline[first - 1] = (skyline[first - 1].Left, skyline[first - 1].Width + skyline[first].Width, depth);
+            skyline.RemoveAt(first);
+        }
+    }
 }
 
 /// <summary>A raster's place on a sheet, as the texture coordinates of its bottom left corner and the way to its top right.</summary>
