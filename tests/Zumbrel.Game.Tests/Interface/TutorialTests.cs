@@ -105,19 +105,26 @@ public sealed class TutorialTests
     /// <summary>16:9 in a small window and a large one, and the widest shape, 21:9.</summary>
     public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 2520, 1080 } };
 
-    /// <summary>Just out of the nest, and home with the first nectar: she stands off the bee, and the honey chamber shows whole.</summary>
+    /// <summary>
+    /// With the honey chamber just built, just out of the nest, and home with the first nectar: she stands off the bee, and the honey
+    /// chamber shows whole.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Shapes))]
     public void On_the_first_trip_the_guide_hides_neither_the_bee_nor_the_honey_chamber(int width, int height) =>
-        Assert.Empty(FaultsOn(["tutorial-extract", "tutorial-store"], width, height, (game, screen, faults) =>
+        Assert.Empty(FaultsOn(["tutorial-leave", "tutorial-extract", "tutorial-store"], width, height, (game, screen, faults) =>
         {
             var camera = game.Scene.Camera;
             Rect Around(Vector2 place, float reach) =>
                 Rect.Around(camera.WorldToScreen(place), new Vector2(reach * Engine.Screen.Height / camera.Size));
 
-            string[] hud = ["talk window", "minimap", "top bar", "dock", "replay", "extract", "drop", "source", "recruit"];
+            string[] hud =
+            [
+                "talk window", "minimap", "top bar", "token count", "blue bee count", "enemy count", "dock", "replay",
+                "extract", "drop", "source", "recruit",
+            ];
             var things = new List<(string Name, Rect Area)> { ("the bee", Around(game.Bee.Position, 0.9f)) };
-            if (screen == "tutorial-store")
+            if (screen != "tutorial-extract")
                 things.Add(("the honey chamber", Around(game.Bee.home.honeych, 1.3f)));
             foreach (var (name, area) in things)
             {
