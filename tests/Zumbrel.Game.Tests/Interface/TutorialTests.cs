@@ -92,7 +92,10 @@ public sealed class TutorialTests
             tutorial.ShowLastTut();
             game.Wait(1.5);
             var asked = tutorial.pointer.cues[step].Controls.Where(game.IsShown).Select(game.Find<Widget>).ToList();
-            faults.AddRange(asked.Where(control => control.ScreenBounds.Overlaps(talk.ScreenBounds)).Select(control => $"{step} hides {control.Name}"));
+
+            // Whatever the step asks for, the bee is steered and worked from the field's buttons.
+            var kept = asked.Concat(FieldButtons.Where(game.IsShown).Select(game.Find<Widget>)).Distinct();
+            faults.AddRange(kept.Where(control => control.ScreenBounds.Overlaps(talk.ScreenBounds)).Select(control => $"{step} hides {control.Name}"));
             // Some places, such as the way out of the nest, are only a point.
             var tip = arrow.WorldPosition + Geometry.Heading(arrow.Rotation) * 24;
             if (arrow.IsLive && !asked.Any(control => control.ScreenBounds.Grow(20).Contains(tip)))
@@ -100,6 +103,38 @@ public sealed class TutorialTests
         }
 
         Assert.Empty(faults);
+    }
+
+    static readonly string[] FieldButtons = ["recruit", "source", "drop", "extract"];
+
+    /// <summary>
+    /// While the source is to be chosen, the arrow shows the way to where the Source button works: the door out of the nest, the
+    /// minimap out in the meadow, and the button itself once the bee is on a flower.
+    /// </summary>
+    [Fact]
+    public void The_arrow_passes_over_a_button_that_cannot_be_pressed_yet()
+    {
+        using var game = At(TutorialStep.ChooseSource);
+        var (door, rose) = (game.Bee.home.nestexit.Position, game.Puntos.flowers.Find(flower => flower.type == FlowerKind.Rose)!.obj!.Position);
+        var pointed = new List<string?>();
+        foreach (var go in new Action[] { () => { }, () => game.FlyTo(door + new Vector2(-2, 0)).ClickWorld(door + new Vector2(2.5f, 1)).Wait(3), () => game.FlyTo(rose) })
+        {
+            go();
+            game.Click("replay").WaitUntil(() => game.CanClick("next"));
+            pointed.Add(PointedAt(game, TutorialStep.ChooseSource));
+        }
+
+        Assert.Equal(["way out", "minimap", "source"], pointed);
+    }
+
+    /// <summary>The one of the step's controls that the arrow points at, if any.</summary>
+    static string? PointedAt(TestGame game, TutorialStep step)
+    {
+        var arrow = game.Find<Widget>("arrow");
+        var tip = arrow.WorldPosition + Geometry.Heading(arrow.Rotation) * 24;
+        return arrow.IsLive
+            ? game.Get<Tutorial>().pointer.cues[step].Controls.FirstOrDefault(name => game.IsShown(name) && game.Find<Widget>(name).ScreenBounds.Grow(20).Contains(tip))
+            : null;
     }
 
     /// <summary>16:9 in a small window and a large one, and the widest shape, 21:9.</summary>
@@ -121,7 +156,7 @@ public sealed class TutorialTests
             string[] hud =
             [
                 "talk window", "minimap", "top bar", "token count", "blue bee count", "enemy count", "dock", "replay",
-                "extract", "drop", "source", "recruit",
+                .. FieldButtons,
             ];
             var things = new List<(string Name, Rect Area)> { ("the bee", Around(game.Bee.Position, 0.9f)) };
             if (screen != "tutorial-extract")
