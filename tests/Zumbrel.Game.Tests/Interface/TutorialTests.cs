@@ -127,6 +127,19 @@ public sealed class TutorialTests
         Assert.Equal(["way out", "minimap", "source"], pointed);
     }
 
+    /// <summary>
+    /// She asks for the newborn to forage nectar for the Honey processing chamber, which is the honey task that the step counts: the
+    /// arrow is on its plus, and that plus with Confirm ends the step. The nectar task would store nectar in a chamber not yet built.
+    /// </summary>
+    [Fact]
+    public void The_arrow_gives_the_first_worker_the_task_that_the_step_waits_for()
+    {
+        using var game = Shot.All.Single(shot => shot.Name == "tutorial-tasks").Play();
+        Assert.Equal("plus-honey", PointedAt(game, TutorialStep.AssignWorker));
+        game.Click("plus-honey").Click("confirm-tasks");
+        Assert.Equal(TutorialStep.ChooseSource, game.Get<Tutorial>().Step);
+    }
+
     /// <summary>The one of the step's controls that the arrow points at, if any.</summary>
     static string? PointedAt(TestGame game, TutorialStep step)
     {
