@@ -2,8 +2,9 @@ namespace Zumbrel.Game.Interface;
 
 /// <summary>How a step of the tutorial is shown.</summary>
 /// <param name="Controls">
-/// The names of the controls that it asks for. The arrow takes the first that is showing, so one inside a panel goes before the
-/// menu button that opens the panel. The talk window keeps clear of them all.
+/// The names of the controls that it asks for. The arrow takes the first that is showing and can be pressed, so one inside a panel
+/// goes before the menu button that opens the panel, and a field's button before the way to where it works. The talk window keeps
+/// clear of them all.
 /// </param>
 public sealed record TutorialCue(Sprite Icon, params string[] Controls)
 {

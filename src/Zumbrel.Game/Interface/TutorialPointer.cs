@@ -1,8 +1,8 @@
 namespace Zumbrel.Game.Interface;
 
 /// <summary>
-/// Keeps the guide's arrow on the control that a step asks for, and the talk window off it and off the player's bee, while panels open
-/// and close.
+/// Keeps the guide's arrow on the control that a step asks for, and the talk window off it, off the player's bee and off the field's
+/// buttons, while panels open and close.
 /// </summary>
 public sealed class TutorialPointer : MainBehaviour
 {
@@ -30,6 +30,12 @@ public sealed class TutorialPointer : MainBehaviour
 
     /// <summary>The menu panels. Over an open one she stands where she hides the fewest of its controls, and then of its texts.</summary>
     public required IReadOnlyList<Widget> panels;
+
+    /// <summary>The HUD over the nest and the meadow, with the field's buttons; while no panel is open she keeps off its controls.</summary>
+    public required Widget hud;
+
+    /// <summary>A point at the nest's door, which the arrow can show only while the bee is in the nest.</summary>
+    public required Widget wayout;
 
     readonly List<Widget> asked = [], aside = [];
     int angle = NoArrow;
@@ -65,7 +71,10 @@ public sealed class TutorialPointer : MainBehaviour
 
     void Aim()
     {
-        var target = angle == NoArrow ? null : asked.Find(static control => control.IsLive);
+        wayout.Active = Puntos.insidenest;
+
+        // A button that cannot be pressed yet, such as Source in the nest, gives way to the next place, such as the door.
+        var target = angle == NoArrow ? null : asked.Find(static control => control.IsLive && control is not Control { Enabled: false });
         tutarrow.Active = target is not null;
         if (target is null)
             return;
@@ -78,7 +87,7 @@ public sealed class TutorialPointer : MainBehaviour
     Widget FreeStand()
     {
         var open = panels.Where(static panel => panel.IsLive).ToList();
-        var shown = open.SelectMany(Readable).ToList();
+        var shown = (open.Count == 0 ? [hud] : open).SelectMany(Readable).ToList();
 
         // Under a panel the bee does not show; out in the nest or the meadow it is what the player steers.
         var bee = open.Count == 0 ? BeeArea() : default;

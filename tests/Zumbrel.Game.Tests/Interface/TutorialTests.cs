@@ -92,7 +92,10 @@ public sealed class TutorialTests
             tutorial.ShowLastTut();
             game.Wait(1.5);
             var asked = tutorial.pointer.cues[step].Controls.Where(game.IsShown).Select(game.Find<Widget>).ToList();
-            faults.AddRange(asked.Where(control => control.ScreenBounds.Overlaps(talk.ScreenBounds)).Select(control => $"{step} hides {control.Name}"));
+
+            // Whatever the step asks for, the bee is steered and worked from the field's buttons.
+            var kept = asked.Concat(FieldButtons.Where(game.IsShown).Select(game.Find<Widget>)).Distinct();
+            faults.AddRange(kept.Where(control => control.ScreenBounds.Overlaps(talk.ScreenBounds)).Select(control => $"{step} hides {control.Name}"));
             // Some places, such as the way out of the nest, are only a point.
             var tip = arrow.WorldPosition + Geometry.Heading(arrow.Rotation) * 24;
             if (arrow.IsLive && !asked.Any(control => control.ScreenBounds.Grow(20).Contains(tip)))
@@ -102,22 +105,74 @@ public sealed class TutorialTests
         Assert.Empty(faults);
     }
 
+    static readonly string[] FieldButtons = ["recruit", "source", "drop", "extract"];
+
+    /// <summary>
+    /// While the source is to be chosen, the arrow shows the way to where the Source button works: the door out of the nest, the
+    /// minimap out in the meadow, and the button itself once the bee is on a flower.
+    /// </summary>
+    [Fact]
+    public void The_arrow_passes_over_a_button_that_cannot_be_pressed_yet()
+    {
+        using var game = At(TutorialStep.ChooseSource);
+        var (door, rose) = (game.Bee.home.nestexit.Position, game.Puntos.flowers.Find(flower => flower.type == FlowerKind.Rose)!.obj!.Position);
+        var pointed = new List<string?>();
+        foreach (var go in new Action[] { () => { }, () => game.FlyTo(door + new Vector2(-2, 0)).ClickWorld(door + new Vector2(2.5f, 1)).Wait(3), () => game.FlyTo(rose) })
+        {
+            go();
+            game.Click("replay").WaitUntil(() => game.CanClick("next"));
+            pointed.Add(PointedAt(game, TutorialStep.ChooseSource));
+        }
+
+        Assert.Equal(["way out", "minimap", "source"], pointed);
+    }
+
+    /// <summary>
+    /// She asks for the newborn to forage nectar for the Honey processing chamber, which is the honey task that the step counts: the
+    /// arrow is on its plus, and that plus with Confirm ends the step. The nectar task would store nectar in a chamber not yet built.
+    /// </summary>
+    [Fact]
+    public void The_arrow_gives_the_first_worker_the_task_that_the_step_waits_for()
+    {
+        using var game = Shot.All.Single(shot => shot.Name == "tutorial-tasks").Play();
+        Assert.Equal("plus-honey", PointedAt(game, TutorialStep.AssignWorker));
+        game.Click("plus-honey").Click("confirm-tasks");
+        Assert.Equal(TutorialStep.ChooseSource, game.Get<Tutorial>().Step);
+    }
+
+    /// <summary>The one of the step's controls that the arrow points at, if any.</summary>
+    static string? PointedAt(TestGame game, TutorialStep step)
+    {
+        var arrow = game.Find<Widget>("arrow");
+        var tip = arrow.WorldPosition + Geometry.Heading(arrow.Rotation) * 24;
+        return arrow.IsLive
+            ? game.Get<Tutorial>().pointer.cues[step].Controls.FirstOrDefault(name => game.IsShown(name) && game.Find<Widget>(name).ScreenBounds.Grow(20).Contains(tip))
+            : null;
+    }
+
     /// <summary>16:9 in a small window and a large one, and the widest shape, 21:9.</summary>
     public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 2520, 1080 } };
 
-    /// <summary>Just out of the nest, and home with the first nectar: she stands off the bee, and the honey chamber shows whole.</summary>
+    /// <summary>
+    /// With the honey chamber just built, just out of the nest, and home with the first nectar: she stands off the bee, and the honey
+    /// chamber shows whole.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Shapes))]
     public void On_the_first_trip_the_guide_hides_neither_the_bee_nor_the_honey_chamber(int width, int height) =>
-        Assert.Empty(FaultsOn(["tutorial-extract", "tutorial-store"], width, height, (game, screen, faults) =>
+        Assert.Empty(FaultsOn(["tutorial-leave", "tutorial-extract", "tutorial-store"], width, height, (game, screen, faults) =>
         {
             var camera = game.Scene.Camera;
             Rect Around(Vector2 place, float reach) =>
                 Rect.Around(camera.WorldToScreen(place), new Vector2(reach * Engine.Screen.Height / camera.Size));
 
-            string[] hud = ["talk window", "minimap", "top bar", "dock", "replay", "extract", "drop", "source", "recruit"];
+            string[] hud =
+            [
+                "talk window", "minimap", "top bar", "token count", "blue bee count", "enemy count", "dock", "replay",
+                .. FieldButtons,
+            ];
             var things = new List<(string Name, Rect Area)> { ("the bee", Around(game.Bee.Position, 0.9f)) };
-            if (screen == "tutorial-store")
+            if (screen != "tutorial-extract")
                 things.Add(("the honey chamber", Around(game.Bee.home.honeych, 1.3f)));
             foreach (var (name, area) in things)
             {

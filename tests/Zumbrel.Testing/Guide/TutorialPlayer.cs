@@ -173,8 +173,17 @@ public sealed partial class TutorialPlayer(TestGame game, Action<int> reached)
             // A window that asks for an answer stands in front of her.
             Answer();
             game.WaitUntil(() => game.CanClick("talk window/next") || !game.IsShown("talk window") || Answer(), 30);
-            if (game.CanClick("talk window/next"))
+            if (!game.CanClick("talk window/next"))
+                continue;
+
+            try
+            {
                 game.Click(next);
+            }
+            catch (PlayException) when (Answer())
+            {
+                // The window came up while the pointer went to Next, such as the news that the first chamber is built.
+            }
         }
     }
 

@@ -19,6 +19,7 @@ sealed class InterfaceShots : IShotList
         new("options-language", game => OpenOptions(game).Click("language")),
         new("options-reset", game => OpenOptions(game).Get<Options>().confpanel.Active = true),
         new("tutorial-start", game => Guide(game, TutorialStep.BuildHoneyChamber)),
+        new("tutorial-leave", game => Guide(game, TutorialStep.LeaveNest)),
         new("tutorial-extract", game => Guide(game, TutorialStep.FetchNectar, game => OutOfTheNest(game))),
         new("tutorial-store", game => Guide(game, TutorialStep.StoreHoney, HomeFromTheMeadow)),
         new("tutorial-bees", game => BornWhileTheBeePanelIsOpen(game)),

@@ -13,8 +13,9 @@ static class PlayerBee
     const float Radius = 0.5f;
 
     /// <summary>What the interface covers along the screen's edges, in canvas units: at the left the guide's button, at the top the
-    /// counters, at the right the minimap and the field's buttons, and at the bottom the menu dock.</summary>
-    static readonly Insets Hud = new(160, 110, 350, 170);
+    /// counters with the alert line and a guest's notice under them, at the right the minimap with the status lines beside it and the
+    /// field's buttons, and at the bottom the menu dock.</summary>
+    static readonly Insets Hud = new(160, 180, 560, 170);
 
     /// <summary>How far round a chamber's pot, with its stock under it, must show to be seen whole.</summary>
     const float PotReach = 1.6f;
@@ -74,7 +75,7 @@ static class PlayerBee
         main.Scene.Camera.Behaviours.Add(new FollowPlayer
         {
             player = bee,
-            sight = () => HoneyToStore(main, nests.Own),
+            sight = () => HoneyChamberInSight(main, nests.Own),
             sightreach = PotReach,
             covered = Hud,
         });
@@ -87,7 +88,10 @@ static class PlayerBee
         return player;
     }
 
-    /// <summary>While the guide asks for the first nectar to be stored, the honey chamber stays in sight in the nest.</summary>
-    static Vector2? HoneyToStore(MainScene main, Nest home) =>
-        main.Game.Puntos.insidenest && main.Scene.Get<Tutorial>().Step == TutorialStep.StoreHoney ? home.honeych : null;
+    /// <summary>
+    /// In the nest the honey chamber stays in sight while the guide speaks of it: from its first build, which she has just ordered, to
+    /// the first nectar that she asks to be stored in it.
+    /// </summary>
+    static Vector2? HoneyChamberInSight(MainScene main, Nest home) =>
+        main.Game.Puntos.insidenest && main.Scene.Get<Tutorial>().Step is TutorialStep.LeaveNest or TutorialStep.StoreHoney ? home.honeych : null;
 }

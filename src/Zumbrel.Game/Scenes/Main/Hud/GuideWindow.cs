@@ -25,12 +25,12 @@ static class GuideWindow
         [BreedWorker] = new(Art.Icons.Egg, "breed-worker", "bee"),
         [OpenBeeMenu] = new(Art.Icons.Worker, "bee") { Aside = "breeding" },
         [AssignWorker] = new(Art.Icons.Tasks, "plus-honey", "confirm-tasks", "bee") { Aside = "breeding" },
-        [ChooseSource] = new(Art.Icons.Source, "source", "minimap"),
+        [ChooseSource] = new(Art.Icons.Source, "source", "way out", "minimap"),
         [AboutSources] = new(Art.Icons.Rose),
         [RaiseBroodChamber] = new(Art.Icons.Missions, "missions"),
         [BreedGuard] = new(Art.Icons.Guard, "breed-guard", "bee"),
         [BreedFiveGuards] = new(Art.Icons.Shield, "breed-guard", "bee"),
-        [Recruit] = new(Art.Icons.Recruit, "recruit"),
+        [Recruit] = new(Art.Icons.Recruit, "recruit", "way out"),
         [Capture] = new(Art.Icons.Creature),
         [GatherSaps] = new(Art.Icons.Sunflower, "craft"),
         [Craft] = new(Art.Icons.Pheromone, "pheromone-switch", "craft-button", "craft"),
@@ -80,12 +80,24 @@ static class GuideWindow
         [
             Stand(At.BottomRight, -16, 16), Stand(At.BottomLeft, 24, 164), Stand(At.TopLeft, 24, -104), Stand(At.TopRight, -16, -104),
         ];
-        var pointer = new TutorialPointer { cues = Cues, imgicon = icon, tutarrow = arrow, talk = talk, stands = stands, dock = dock, panels = panels };
+        var wayout = new Widget("way out") { Anchor = At.Right, X = -160 };
+        var pointer = new TutorialPointer
+        {
+            cues = Cues,
+            imgicon = icon,
+            tutarrow = arrow,
+            talk = talk,
+            stands = stands,
+            dock = dock,
+            panels = panels,
+            hud = main.Hud,
+            wayout = wayout,
+        };
         var window = new Widget
         {
             Stretch = Axes.Both,
             Active = false,
-            Children = { stands, new Widget("way out") { Anchor = At.Right, X = -160 }, talk, arrow },
+            Children = { stands, wayout, talk, arrow },
             Behaviours = { pointer },
         };
 
