@@ -34,6 +34,7 @@ public sealed class ChildList(SceneObject owner) : Members<SceneObject>
     {
         child.Parent?.Children.Remove(child);
         items.Add(child);
+        owner.BranchChanges++;
         child.Parent = owner;
         owner.CountWidgets(child.Widgets);
         child.Adopted();
@@ -54,6 +55,7 @@ public sealed class ChildList(SceneObject owner) : Members<SceneObject>
     internal void Remove(SceneObject child)
     {
         items.Remove(child);
+        owner.BranchChanges++;
         child.Parent = null;
         owner.CountWidgets(-child.Widgets);
     }
