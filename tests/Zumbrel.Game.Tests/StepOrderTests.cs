@@ -1,4 +1,5 @@
 using Zumbrel.Engine;
+using Zumbrel.Engine.Drawing;
 using Zumbrel.Engine.Physics;
 using Zumbrel.Engine.UI;
 
@@ -107,7 +108,8 @@ public sealed class StepOrderTests
         var inner = new SceneObject("inner") { Children = { new SceneObject("leaf"), deep } };
         var holder = new SceneObject("holder") { Children = { inner } };
         var other = new SceneObject("other");
-        using var game = Playing(holder, new Canvas { Children = { new Measured("hud", log) } }, other);
+        var hud = new Measured("hud", log);
+        using var game = Playing(holder, new Canvas { Children = { hud } }, other);
 
         string Step(Action change)
         {
@@ -126,6 +128,52 @@ public sealed class StepOrderTests
             inner.Children.Add(deep);
         }));
         Assert.Equal("hud", Step(() => deep.Destroy()));
+
+        // A branch that joins the top of the scene while the interface lays itself out is laid out in the same step.
+        hud.Then = () => hud.Scene.Add(new SceneObject("late") { Children = { new Measured("late", log) } });
+        Assert.Equal("hud late", Step(() => { }));
+        hud.Then = null;
+        Assert.Equal("hud late", Step(() => other.Children.Add(new SceneObject("leaf"))));
+    }
+
+    [Fact]
+    public void The_pointer_finds_the_frontmost_widget_that_blocks_it_as_the_interface_is_drawn()
+    {
+        Widget Block(string name, float x, float y, float side, int? layer = null) =>
+            new(name) { Size = new(side, side * 0.98f), Position = new(x, y), BlocksPointer = true, Layer = layer };
+
+        // Two canvases, the later one in front; a layer of its own lifts a widget over that, and out of the list that clips it.
+        var back = new Canvas("back")
+        {
+            Children =
+            {
+                Block("panel", 0, 0, 400),
+                Block("raised", -300, 0, 100, layer: 1),
+                new Widget("list")
+                {
+                    Size = new(200, 200), Position = new(600, 0), BlocksPointer = true, ClipsChildren = true,
+                    Children = { Block("row", 0, 150, 100), Block("lifted", 0, -150, 100, layer: 2) },
+                },
+            },
+        };
+        var front = new Canvas("front")
+        {
+            Children =
+            {
+                new Widget("glass") { Size = new(4000, 4000) },
+                Block("cover", -300, 0, 100),
+                new Widget("map only") { Size = new(100, 100), BlocksPointer = true, SeenBy = Views.Map },
+                new SceneObject("holder") { Children = { Block("dial", 100, 0, 50) } },
+                new Widget("off") { Size = new(100, 100), Position = new(0, 100), BlocksPointer = true, Active = false },
+            },
+        };
+        using var game = Playing(back, new SceneObject("world"), front);
+
+        var middle = game.Runtime.Screen.Size / 2;
+        string? At(float x, float y) => game.Runtime.Input.WidgetAt(middle + new Vector2(x, y))?.Name;
+        Assert.Equal(
+            ["panel", "raised", "dial", "panel", "list", null, "lifted", null],
+            [At(0, 0), At(-300, 0), At(100, 0), At(0, 100), At(600, 0), At(600, 160), At(600, -150), At(-900, -500)]);
     }
 
     static TestGame Playing(params SceneObject[] objects)
@@ -146,9 +194,12 @@ public sealed class StepOrderTests
 
     sealed class Measured(string name, List<string> log) : Widget(name)
     {
+        public Action? Then { get; set; }
+
         protected override void LayOut()
         {
             log.Add(Name);
+            Then?.Invoke();
             base.LayOut();
         }
     }

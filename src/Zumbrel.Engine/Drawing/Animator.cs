@@ -9,7 +9,8 @@ public delegate void Pose(float seconds);
 /// </summary>
 public sealed class Animator : Behaviour
 {
-    readonly HashSet<string> on = [];
+    // A rig has a few states, and a look along so short a list is quicker than hashing the name.
+    readonly List<string> on = [];
     (SceneObject Part, Vector2 Position, float Rotation, Vector2 Scale)[] rest = [];
     Pose? playing;
     double since;
@@ -23,7 +24,13 @@ public sealed class Animator : Behaviour
     public bool this[string state]
     {
         get => on.Contains(state);
-        set => _ = value ? on.Add(state) : on.Remove(state);
+        set
+        {
+            if (!value)
+                on.Remove(state);
+            else if (!on.Contains(state))
+                on.Add(state);
+        }
     }
 
     protected override void OnCreate() => rest = [.. Object.Descendants().Select(part => (part, part.Position, part.Rotation, part.Scale))];

@@ -28,23 +28,66 @@ sealed class DrawOrder
     Views views;
     bool layered;
 
-    public ReadOnlySpan<Placement> OfInterface(Scene scene) =>
-        Collect(scene, onCanvas: true, Matrix3x2.Identity, scene.Runtime.Screen.Area, Views.Main);
+    // The widget that a point has hit so far, and its layer.
+    Widget? hit;
+    int hitLayer;
 
-    public ReadOnlySpan<Placement> OfWorld(Scene scene, Matrix3x2 toScreen, Rect clip, Views seen) =>
-        Collect(scene, onCanvas: false, toScreen, clip, seen);
-
-    ReadOnlySpan<Placement> Collect(Scene scene, bool onCanvas, Matrix3x2 toScreen, Rect clip, Views seen)
+    public ReadOnlySpan<Placement> OfInterface(Scene scene)
     {
-        (viewport, views, layered) = (clip, seen, false);
-        placements.Clear();
-        var top = new Placement { ToScreen = toScreen, Tint = Color.White, Clip = clip, SeenBy = Views.Main };
+        Begin(scene.Runtime.Screen.Area, Views.Main);
+        var top = Top(Matrix3x2.Identity, viewport);
+        foreach (var (_, branch) in scene.WidgetBranches())
+        {
+            if (branch is Canvas && branch.IsLive)
+                Visit(branch, top);
+        }
+
+        return Sorted();
+    }
+
+    public ReadOnlySpan<Placement> OfWorld(Scene scene, Matrix3x2 toScreen, Rect clip, Views seen)
+    {
+        Begin(clip, seen);
+        var top = Top(toScreen, clip);
         foreach (var root in scene.Root.Children)
         {
-            if (root.IsLive && root is Canvas == onCanvas)
+            if (root.IsLive && root is not Canvas)
                 Visit(root, top);
         }
 
+        return Sorted();
+    }
+
+    /// <summary>
+    /// The frontmost widget of the interface that blocks the pointer at a point of the screen: the last such one of those that
+    /// <see cref="OfInterface"/> would list, found on the same walk without listing them, and passing over the branches without widgets.
+    /// </summary>
+    public Widget? WidgetAt(Scene scene, Vector2 point)
+    {
+        Begin(scene.Runtime.Screen.Area, Views.Main);
+        (hit, hitLayer) = (null, int.MinValue);
+        var top = Top(Matrix3x2.Identity, viewport);
+        foreach (var (_, branch) in scene.WidgetBranches())
+        {
+            if (branch is Canvas && branch.IsLive)
+                Seek(branch, top, point);
+        }
+
+        var found = hit;
+        hit = null;
+        return found;
+    }
+
+    static Placement Top(Matrix3x2 toScreen, Rect clip) => new() { ToScreen = toScreen, Tint = Color.White, Clip = clip, SeenBy = Views.Main };
+
+    void Begin(Rect clip, Views seen)
+    {
+        (viewport, views, layered) = (clip, seen, false);
+        placements.Clear();
+    }
+
+    ReadOnlySpan<Placement> Sorted()
+    {
         var all = CollectionsMarshal.AsSpan(placements);
         if (layered)
             SortByLayer(all);
@@ -95,21 +138,11 @@ sealed class DrawOrder
             ToScreen = visited.ToParent * parent.ToScreen,
             Tint = visited.Tint * parent.Tint,
             Flash = visited.Flash.A > 0 ? visited.Flash : parent.Flash,
-
-            // A layer of its own lifts an object out of a list's clip: that is how a dragged icon leaves it.
-            Clip = visited.Layer is null ? parent.Clip : viewport,
             SeenBy = seenBy,
-            Layer = visited.Layer ?? parent.Layer,
             Order = placements.Count,
         };
-        if (visited is Widget widget && (widget.ClipsChildren || placement.Clip != viewport))
-        {
-            var area = widget.Bounds.Transform(placement.ToScreen);
-            if (!area.Grow(Overhang).Overlaps(placement.Clip))
-                return;
-            if (widget.ClipsChildren)
-                placement.Clip = placement.Clip.Intersect(area);
-        }
+        if (!Clip(visited, parent, ref placement))
+            return;
 
         if (seen)
         {
@@ -121,6 +154,51 @@ sealed class DrawOrder
         {
             if (child.IsLive)
                 Visit(child, placement);
+        }
+    }
+
+    /// <summary>
+    /// Gives a placement its layer and clip. A widget that lies wholly outside its clip is left out with all that it holds, and one that
+    /// clips its children narrows the clip for them.
+    /// </summary>
+    bool Clip(SceneObject visited, in Placement parent, ref Placement placement)
+    {
+        // A layer of its own lifts an object out of a list's clip: that is how a dragged icon leaves it.
+        (placement.Clip, placement.Layer) = (visited.Layer is null ? parent.Clip : viewport, visited.Layer ?? parent.Layer);
+        if (visited is Widget widget && (widget.ClipsChildren || placement.Clip != viewport))
+        {
+            var area = widget.Bounds.Transform(placement.ToScreen);
+            if (!area.Grow(Overhang).Overlaps(placement.Clip))
+                return false;
+            if (widget.ClipsChildren)
+                placement.Clip = placement.Clip.Intersect(area);
+        }
+
+        return true;
+    }
+
+    /// <summary>The walk of <see cref="Visit"/>, which keeps the last widget that blocks a point in the highest layer.</summary>
+    void Seek(SceneObject visited, in Placement parent, Vector2 point)
+    {
+        if (visited.Widgets == 0)
+            return;
+
+        var seenBy = visited.SeenBy ?? parent.SeenBy;
+        var placement = new Placement { ToScreen = visited.ToParent * parent.ToScreen, SeenBy = seenBy };
+        if (!Clip(visited, parent, ref placement))
+            return;
+
+        if (visited is Widget { BlocksPointer: true } widget && (seenBy & views) != 0 && placement.Layer >= hitLayer
+            && placement.Clip.Contains(point) && Matrix3x2.Invert(placement.ToScreen, out var toLocal)
+            && widget.Bounds.Contains(Vector2.Transform(point, toLocal)))
+        {
+            (hit, hitLayer) = (widget, placement.Layer);
+        }
+
+        foreach (var child in visited.Children)
+        {
+            if (child.IsLive)
+                Seek(child, placement, point);
         }
     }
 }

@@ -28,21 +28,7 @@ public sealed class InputRouter(Runtime runtime)
     public void Post(InputEvent input) => queue.Enqueue(input);
 
     /// <summary>The frontmost widget that blocks the pointer at a point of the screen.</summary>
-    public Widget? WidgetAt(Vector2 point)
-    {
-        var placements = runtime.Scene.Interface();
-        for (int i = placements.Length - 1; i >= 0; i--)
-        {
-            ref readonly var placement = ref placements[i];
-            if (placement.Object is Widget { BlocksPointer: true } widget && placement.Clip.Contains(point)
-                && Matrix3x2.Invert(placement.ToScreen, out var toLocal) && widget.Bounds.Contains(Vector2.Transform(point, toLocal)))
-            {
-                return widget;
-            }
-        }
-
-        return null;
-    }
+    public Widget? WidgetAt(Vector2 point) => runtime.Scene.WidgetAt(point);
 
     /// <summary>The control that a press at a point of the screen would go to.</summary>
     public Control? ControlAt(Vector2 point) => Control.Around(WidgetAt(point));

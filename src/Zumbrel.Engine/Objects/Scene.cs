@@ -1,5 +1,6 @@
 using Zumbrel.Engine.Drawing;
 using Zumbrel.Engine.Physics;
+using Zumbrel.Engine.UI;
 
 namespace Zumbrel.Engine;
 
@@ -14,6 +15,8 @@ public sealed class Scene
     readonly Dictionary<string, List<SceneObject>> byTag = [];
     readonly DrawOrder interfaceOrder = new();
     readonly Painter painter = new();
+    readonly List<(int At, SceneObject Root)> widgetBranches = [];
+    int branchesOf = -1;
     long registered;
     bool hasLeavers;
 
@@ -132,14 +135,62 @@ public sealed class Scene
     /// <summary>Ends a step: lays out the interface, so that drawing has nothing to change, and forgets what was destroyed.</summary>
     internal void Settle()
     {
-        root.LayOutChildren();
+        LayOut();
         if (hasLeavers)
             behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
         hasLeavers = false;
     }
 
+    /// <summary>
+    /// Lays out the live branches that hold widgets, as a walk over all the roots would. Should one of them change what the roots
+    /// hold, the walk goes on over the roots themselves from the place after it.
+    /// </summary>
+    void LayOut()
+    {
+        var branches = WidgetBranches();
+        int changes = root.BranchChanges, next = 0;
+        for (int i = 0; i < branches.Count && changes == root.BranchChanges; i++)
+        {
+            var (at, branch) = branches[i];
+            next = at + 1;
+            if (branch.IsLive)
+                branch.LayOutBranch();
+        }
+
+        for (; changes != root.BranchChanges && next < root.Children.Count; next++)
+        {
+            var child = root.Children[next];
+            if (child.Widgets > 0 && child.IsLive)
+                child.LayOutBranch();
+        }
+    }
+
     /// <summary>The active objects on the canvases, back to front.</summary>
     internal ReadOnlySpan<Placement> Interface() => interfaceOrder.OfInterface(this);
+
+    /// <summary>The frontmost widget that blocks the pointer at a point of the screen, as the interface is drawn.</summary>
+    internal Widget? WidgetAt(Vector2 point) => interfaceOrder.WidgetAt(this, point);
+
+    /// <summary>
+    /// The roots that hold widgets, in the scene's order, each with its place among the roots: the few that laying out and pointing
+    /// need, without a walk over the world's many roots to find them. The canvases are among them.
+    /// </summary>
+    internal List<(int At, SceneObject Root)> WidgetBranches()
+    {
+        if (branchesOf != root.BranchChanges)
+        {
+            widgetBranches.Clear();
+            for (int at = 0; at < root.Children.Count; at++)
+            {
+                if (root.Children[at].Widgets > 0)
+                    widgetBranches.Add((at, root.Children[at]));
+            }
+
+            branchesOf = root.BranchChanges;
+        }
+
+        return widgetBranches;
+    }
 
     internal void Draw(DrawList list)
     {

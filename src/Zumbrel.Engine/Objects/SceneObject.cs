@@ -75,6 +75,9 @@ public partial class SceneObject
     /// <summary>The widgets in its branch, itself among them. Only widgets lay themselves out, so a branch without any is passed over.</summary>
     internal int Widgets { get; private set; }
 
+    /// <summary>Counts the comings and goings of its children, and on an object at the top the changes of the widgets below it.</summary>
+    internal int BranchChanges { get; set; }
+
     /// <summary>Its first behaviour of a type.</summary>
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
@@ -148,13 +151,17 @@ public partial class SceneObject
         }
     }
 
-    private protected virtual void LayOutBranch() => LayOutChildren();
+    internal virtual void LayOutBranch() => LayOutChildren();
 
     /// <summary>Counts the widgets of a branch that has joined it or left it in those above.</summary>
     internal void CountWidgets(int change)
     {
         for (var holder = this; holder is not null && change != 0; holder = holder.Parent)
+        {
             holder.Widgets += change;
+            if (holder.Parent is null)
+                holder.BranchChanges++;
+        }
     }
 
     /// <summary>Draws this object alone, in its own coordinates. Drawing changes nothing.</summary>

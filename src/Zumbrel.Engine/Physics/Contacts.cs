@@ -10,6 +10,7 @@ public sealed class Contacts(Runtime runtime)
     readonly List<(int Sensing, int Other)> found = [];
     List<Contact> current = [], previous = [];
     float[] lefts = [];
+    Rect[] boxes = [];
     int[] sweep = [], starts = [], others = [];
     long detections;
 
@@ -118,18 +119,23 @@ public sealed class Contacts(Runtime runtime)
         }
 
         // A collider's number is its place among the passive ones, or after all of those its place among the sensing ones.
+        // Their bounds lie side by side by number, so that the sweep need not visit the colliders themselves.
         int count = passive.Count + sensing.Count;
         if (lefts.Length < count)
-            (lefts, sweep) = (new float[2 * count], new int[2 * count]);
+            (lefts, sweep, boxes) = (new float[2 * count], new int[2 * count], new Rect[2 * count]);
         for (int i = 0; i < count; i++)
-            (lefts[i], sweep[i]) = (Numbered(i).Bounds.Min.X, i);
+        {
+            boxes[i] = Numbered(i).Bounds;
+            (lefts[i], sweep[i]) = (boxes[i].Min.X, i);
+        }
+
         Array.Sort(lefts, sweep, 0, count);
 
         // Rectangles that overlap overlap along x; one with no number for an edge overlaps nothing.
         found.Clear();
         for (int i = 0; i < count; i++)
         {
-            float right = Numbered(sweep[i]).Bounds.Max.X;
+            float right = boxes[sweep[i]].Max.X;
             for (int j = i + 1; j < count && lefts[j] < right; j++)
                 Try(sweep[i], sweep[j]);
         }
@@ -147,8 +153,11 @@ public sealed class Contacts(Runtime runtime)
             return;
 
         var (first, second) = one < sensed || (another >= sensed && another < one) ? (another, one) : (one, another);
+        if (!boxes[first].Overlaps(boxes[second]))
+            return;
+
         Collider collider = Numbered(first), other = Numbered(second);
-        if (collider.Bounds.Overlaps(other.Bounds) && collider.Object != other.Object && collider.Touches(other))
+        if (collider.Object != other.Object && collider.Touches(other))
             found.Add((first - sensed, second));
     }
 

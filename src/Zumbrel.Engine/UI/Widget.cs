@@ -57,7 +57,7 @@ public class Widget(string name = "") : SceneObject(name)
     /// <summary>Ends each step while it is live: the moment to fit its parts to what it now holds.</summary>
     protected internal virtual void LayOut() => LayOutChildren();
 
-    private protected sealed override void LayOutBranch() => LayOut();
+    internal sealed override void LayOutBranch() => LayOut();
 
     /// <summary>The size that it asks for where it does not stretch.</summary>
     protected internal virtual Vector2 OwnSize => Size;
