@@ -12,11 +12,16 @@ sealed class GameWindow : Xna.Game
 {
     const int IconSide = 128;
 
+    /// <summary>By then the first frames have taken what they needed of the pictures painted early.</summary>
+    const int ForgetEarlyAfter = 60;
+
     readonly Xna.GraphicsDeviceManager graphics;
     readonly ArtLibrary art;
     readonly DrawList frame = new();
     readonly WindowEvents events;
-    (RunningGame Game, Speakers Speakers, Renderer Renderer) playing;
+    Renderer? renderer;
+    (RunningGame Game, Speakers Speakers) playing;
+    int frames;
     Task<Raster>? icon;
     volatile bool closeAsked;
 
@@ -33,6 +38,9 @@ sealed class GameWindow : Xna.Game
     /// <summary>Told each time a frame has been handed to the screen.</summary>
     internal Action? Presented { get; init; }
 
+    /// <summary>A picture that fills the canvas in the first frames, painted while the graphics device is made.</summary>
+    internal Sprite? Backdrop { get; init; }
+
     /// <summary>Does what the close button does. Safe on any thread.</summary>
     public void AskToClose() => closeAsked = true;
 
@@ -43,17 +51,24 @@ sealed class GameWindow : Xna.Game
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         int height = Math.Min(Math.Max(720, desktop.Height * 2 / 3), Math.Min(desktop.Height, desktop.Width * 9 / 16));
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (height * 16 / 9, height);
+        if (Backdrop is not null)
+        {
+            var canvas = new Screen();
+            canvas.Fit(height * 16 / 9, height);
+            art.PaintEarly(Backdrop, Shading.Normal, new Viewport(canvas.Size, height * 16 / 9, height).PixelsPerUnit);
+        }
+
         ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
         Sdl.SetMinimumSize(Window.Handle, 640, 360);
+        renderer = new Renderer(GraphicsDevice, art);
+        renderer.Prepare();
     }
 
     /// <summary>Shows the opened window until the game has quit.</summary>
     public void Play(RunningGame game, Speakers speakers)
     {
-        using var renderer = new Renderer(GraphicsDevice, art);
-        playing = (game, speakers, renderer);
+        playing = (game, speakers);
         icon = Task.Run(() => art.Paint(Art.Title.Icon, Shading.Normal, IconSide / Art.Title.Icon.Size.X));
-        game.Runtime.Step();
         Run();
     }
 
@@ -75,7 +90,7 @@ sealed class GameWindow : Xna.Game
         {
             Exit();
         }
-        else if (steps == 0 || events.IsMinimised)
+        else if ((steps == 0 && frames > 0) || events.IsMinimised)
         {
             SuppressDraw();
             Thread.Sleep(events.IsMinimised ? 15 : 1);
@@ -85,7 +100,9 @@ sealed class GameWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         playing.Game.Runtime.Draw(frame);
-        playing.Renderer.Draw(frame);
+        renderer!.Draw(frame);
+        if (++frames == ForgetEarlyAfter)
+            art.ForgetEarly();
     }
 
     protected override void EndDraw()
@@ -97,7 +114,11 @@ sealed class GameWindow : Xna.Game
     protected override void Dispose(bool disposing)
     {
         if (disposing)
+        {
+            renderer?.Dispose();
             events.Dispose();
+        }
+
         base.Dispose(disposing);
     }
 

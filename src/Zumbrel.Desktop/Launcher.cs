@@ -48,43 +48,20 @@ static class Launcher
 
     static void Play(DataFolder folder, Uri? server, ArtLibrary art, Task artReady, ILogger log, Action? presented)
     {
-        // Sounds and letters are read from their files while the window and the store open.
+        // All but the window is read, opened and put together on other threads while the window and its device are made here.
         var bank = Task.Run(() => Scored(new SoundBank(ContentFolders.Sound)));
         var fonts = Task.Run(() => new FontLibrary(ContentFolders.Fonts));
-        var configuration = Configuration.Read(folder, log);
-        AlsaMessages.Silence();
-        Sdl.SkipAbsentDisplays();
-        using var window = new GameWindow(art) { Presented = presented };
-        if (!Sdl.HasDisplay)
-            throw NoDisplay();
-
-        using var stored = new StoredSettings(folder, log);
-        using var notifier = new Notifier(folder, configuration.Notifications, log);
-        var computer = new Computer(folder, configuration.Links, notifier, log);
-        using var services = WhileOpening(
-            () => (server ?? configuration.Server) is { } address
-                ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
-                : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log),
-            window.Open);
-        using var speakers = new Speakers(bank.GetAwaiter().GetResult(), TimeProvider.System, log);
-        _ = ReturnMemoryAfterAsync(artReady, speakers.PrepareAsync());
-
-        var platform = new Platform
-        {
-            Time = TimeProvider.System,
-            Seed = Random.Shared.Next(),
-            Settings = stored.Settings,
-            Speakers = speakers,
-            Fonts = fonts.GetAwaiter().GetResult(),
-            Log = log,
-        };
+        var configuration = Task.Run(() => Configuration.Read(folder, log));
+        var assembling = configuration.ContinueWith(
+            read => Assemble(folder, server, read.GetAwaiter().GetResult(), bank, fonts, log), TaskScheduler.Default);
+        using var game = Meanwhile(assembling, () => OpenWindow(art, presented, configuration));
+        var window = game.Window;
+        _ = ReturnMemoryAfterAsync(artReady, game.Speakers.PrepareAsync());
 
         // Being told to end, as at log-out, is the close button: progress is saved.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
-
-        // The services dispose of the game's connection, once its last writes are stored.
-        window.Play(new RunningGame(platform, services.Client, computer), speakers);
+        window.Play(game.Game, game.Speakers);
 
         void CloseInstead(PosixSignalContext signal)
         {
@@ -93,16 +70,71 @@ static class Launcher
         }
     }
 
-    /// <summary>
-    /// Opens something slow on another thread while this one does something else, such as make the graphics device, which has to be
-    /// made here. What was opened is closed again if the other work fails.
-    /// </summary>
-    static T WhileOpening<T>(Func<T> open, Action meanwhile) where T : IDisposable
+    /// <summary>The window with its graphics device, which have to be made on the thread that will play.</summary>
+    static GameWindow OpenWindow(ArtLibrary art, Action? presented, Task configuration)
     {
-        var opening = Task.Run(open);
+        AlsaMessages.Silence();
+        Sdl.SkipAbsentDisplays();
+        var window = new GameWindow(art) { Presented = presented, Backdrop = Art.Title.IntroBackdrop };
         try
         {
-            meanwhile();
+            // A settings file that stops the game says so before the window shows, and before a missing display is told of.
+            configuration.GetAwaiter().GetResult();
+            if (!Sdl.HasDisplay)
+                throw NoDisplay();
+
+            window.Open();
+            return window;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The game with its settings, services and speakers, having taken its first step.</summary>
+    static Assembled Assemble(DataFolder folder, Uri? server, Configuration configuration, Task<SoundBank> bank, Task<FontLibrary> fonts, ILogger log)
+    {
+        var game = new Assembled();
+        try
+        {
+            game.Stored = new StoredSettings(folder, log);
+            game.Notifier = new Notifier(folder, configuration.Notifications, log);
+            var computer = new Computer(folder, configuration.Links, game.Notifier, log);
+            game.Services = (server ?? configuration.Server) is { } address
+                ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
+                : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log);
+            game.Speakers = new Speakers(bank.GetAwaiter().GetResult(), TimeProvider.System, log);
+            var platform = new Platform
+            {
+                Time = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                Settings = game.Stored.Settings,
+                Speakers = game.Speakers,
+                Fonts = fonts.GetAwaiter().GetResult(),
+                Log = log,
+            };
+
+            // The services dispose of the game's connection, once its last writes are stored.
+            game.Game = new RunningGame(platform, game.Services.Client, computer);
+            game.Game.Runtime.Step();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens the window while another thread assembles the game, and closes what was made if either fails.</summary>
+    static Assembled Meanwhile(Task<Assembled> opening, Func<GameWindow> open)
+    {
+        GameWindow window;
+        try
+        {
+            window = open();
         }
         catch
         {
@@ -112,7 +144,17 @@ static class Launcher
             throw;
         }
 
-        return opening.GetAwaiter().GetResult();
+        try
+        {
+            var game = opening.GetAwaiter().GetResult();
+            game.Window = window;
+            return game;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
     }
 
     /// <summary>A bank whose scores have all been read, so that their lengths are known at once.</summary>
@@ -133,4 +175,24 @@ static class Launcher
     static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     static StartupException NoDisplay() => new("there is no display to open the game's window on");
+
+    /// <summary>The game and all that it plays on, closed in the reverse order of its making, the window last.</summary>
+    sealed class Assembled : IDisposable
+    {
+        public StoredSettings? Stored { get; set; }
+        public Notifier? Notifier { get; set; }
+        public OnlineServices? Services { get; set; }
+        public Speakers Speakers { get; set; } = null!;
+        public RunningGame Game { get; set; } = null!;
+        public GameWindow Window { get; set; } = null!;
+
+        public void Dispose()
+        {
+            Speakers?.Dispose();
+            Services?.Dispose();
+            Notifier?.Dispose();
+            Stored?.Dispose();
+            Window?.Dispose();
+        }
+    }
 }

@@ -12,6 +12,7 @@ public sealed class ArtLibrary(string folder)
 
     readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> pictures = new();
     readonly ConcurrentDictionary<Sprite, Raster> sketches = new();
+    readonly ConcurrentDictionary<(Sprite, Shading, float), Task<Raster>> early = new();
 
     /// <summary>Parses pictures ahead of their use, in the order given, and sketches those that are slow to paint in full.</summary>
     public Task PrepareAsync(IEnumerable<Sprite> sprites, CancellationToken cancel)
@@ -30,8 +31,25 @@ public sealed class ArtLibrary(string folder)
     /// <summary>A small rendering of a large picture, if one has been prepared. It stays the library's.</summary>
     internal Raster? Sketch(Sprite sprite) => sketches.GetValueOrDefault(sprite);
 
+    /// <summary>Starts to paint a sprite that is about to be asked for at this scale, for the first <see cref="Paint"/> of it to take.</summary>
+    internal void PaintEarly(Sprite sprite, Shading shading, float scale) =>
+        early.TryAdd((sprite, shading, scale), Task.Run(() => PaintNow(sprite, shading, scale)));
+
+    /// <summary>Gives up what was painted early and has not been asked for.</summary>
+    internal void ForgetEarly()
+    {
+        foreach (var key in early.Keys)
+        {
+            if (early.TryRemove(key, out var painting))
+                painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
+
     /// <summary>Paints a sprite at about so many pixels to the art unit, stretched a hair to fill whole pixels so that tiles meet.</summary>
-    internal Raster Paint(Sprite sprite, Shading shading, float scale)
+    internal Raster Paint(Sprite sprite, Shading shading, float scale) =>
+        early.TryRemove((sprite, shading, scale), out var painting) ? painting.GetAwaiter().GetResult() : PaintNow(sprite, shading, scale);
+
+    Raster PaintNow(Sprite sprite, Shading shading, float scale)
     {
         var picture = Picture(sprite);
         float margin = shading == Shading.Soft ? Sprite.SoftMargin : 0;

@@ -38,6 +38,18 @@ public sealed class Renderer : IDisposable
         stills = new StillPages(device, PaintPage);
     }
 
+    /// <summary>
+    /// Does beforehand what the first frame would otherwise wait for: the shaders are compiled by a draw that changes no pixel, which
+    /// also puts the white tile in its sheet.
+    /// </summary>
+    public void Prepare()
+    {
+        view = new Viewport(new(Screen.MinWidth, Screen.Height), device.Viewport.Width, device.Viewport.Height);
+        batch.Begin();
+        Add(new Quad(view.Pixels), White(), Whole, Xna.Color.Transparent, view.Canvas);
+        batch.Flush();
+    }
+
     public void Draw(DrawList list)
     {
         view = new Viewport(list.CanvasSize, device.Viewport.Width, device.Viewport.Height);
