@@ -19,11 +19,12 @@ public static class FieldStaging
         public MapCreature Creature(CreatureType type) =>
             game.Scene.Roots.Select(root => root.Find<MapCreature>()).First(creature => creature?.creaturetype == type)!;
 
-        /// <summary>Puts the player's bee and the camera at a point of any area.</summary>
+        /// <summary>Puts the player's bee and the camera at a point of any area, with the call of the escort usable outside its own nest.</summary>
         public TestGame PlacePlayer(Vector2 point)
         {
             game.Puntos.insidenest = Area.OwnNest.Bounds.Contains(point);
             game.Puntos.insiderednest = Area.EnemyNest.Bounds.Contains(point);
+            game.Get<PlayerMove>().recruitbt.Enabled = !game.Puntos.insidenest;
             game.Scene.Camera.Position = point;
             return game.Step();
         }

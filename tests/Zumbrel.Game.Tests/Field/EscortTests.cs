@@ -46,6 +46,21 @@ public sealed class EscortTests
         Assert.All(game.Units<Guard>(Tags.Guard), guard => Assert.True(guard.Object.SquaredDistanceTo(post) < 150, $"A guard is at {guard.Position}."));
     }
 
+    /// <summary>No army is called inside the nest: the call waits greyed out for the way out, from the first start on.</summary>
+    [Fact]
+    public void The_call_cannot_be_pressed_inside_the_own_nest_until_the_bee_goes_out()
+    {
+        using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 1);
+        Assert.True(game.Puntos.insidenest && game.IsShown("recruit"));
+        Assert.False(game.CanClick("recruit"));
+
+        game.FlyTo(game.Bee.home.nestexit.Position);
+        Assert.True(game.CanClick("recruit"));
+        game.FlyTo(game.Bee.home.nestentrance.Position);
+        Assert.True(game.Puntos.insidenest);
+        Assert.False(game.CanClick("recruit"));
+    }
+
     [Fact]
     public void A_call_tops_the_escort_up_with_the_nearest_free_guards_and_a_full_escort_takes_none()
     {

@@ -194,6 +194,48 @@ public sealed class PlayerBeeTests
         game.WaitUntil(() => game.Puntos.PlayerArea == Area.Meadow, 5);
     }
 
+    /// <summary>
+    /// All the comb that shows is floor, up to the walls' inner face, and so is the doorway's light above and below the door: a tap on
+    /// either flies the bee to the point tapped, in both nests.
+    /// </summary>
+    [Theory]
+    [InlineData(-107.4f, 172f, -112f, 172f)]
+    [InlineData(-107.4f, 190f, -112f, 190f)]
+    [InlineData(-130f, 194.6f, -130f, 190f)]
+    [InlineData(-152.6f, 168f, -147f, 168f)]
+    [InlineData(-106.6f, 183.4f, -112f, 184.5f)]
+    [InlineData(-106.6f, 176.6f, -112f, 175.5f)]
+    [InlineData(247.4f, 180f, 252f, 180f)]
+    [InlineData(246.8f, 188.4f, 252f, 189f)]
+    public void A_tap_on_the_nests_comb_or_the_doorways_light_flies_the_bee_there(float x, float y, float fromX, float fromY)
+    {
+        using var game = TestGame.New().EnterMain();
+        var point = new Vector2(x, y);
+        game.CloseGuide().PutPlayer(new(fromX, fromY)).Wait(1).ClickWorld(point);
+        Assert.True(game.Bee.moving && Vector2.Distance(game.Bee.targetPosition, point) < 0.01f, $"The bee is bound for {game.Bee.targetPosition}.");
+    }
+
+    /// <summary>
+    /// The camera follows the bee on while the press is held, so the hand that trembles on the chamber points at the comb beyond it: a
+    /// press that has not yet travelled as far as a drag keeps the point that was under it, and a drag steers the bee as before.
+    /// </summary>
+    [Fact]
+    public void A_press_held_on_the_honey_chamber_while_the_camera_follows_flies_the_bee_to_the_chamber()
+    {
+        using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 1);
+        var chamber = game.Bee.home.honeych;
+        game.CloseGuide().PutPlayer(chamber + new Vector2(9, -2)).Wait(1);
+        var pressed = game.Scene.Camera.WorldToScreen(chamber);
+        game.Press(pressed).Wait(0.4).MoveTo(pressed + new Vector2(3, -2)).Wait(0.2).MoveTo(pressed + new Vector2(-2, 3)).Release();
+        Assert.True(Vector2.Distance(game.Bee.targetPosition, chamber) < 0.01f, $"The bee is bound for {game.Bee.targetPosition}.");
+        game.WaitUntil(() => !game.Bee.moving, 5);
+
+        var pot = game.Scene.Camera.WorldToScreen(chamber);
+        game.Press(pot).MoveTo(pot + new Vector2(100, 0)).MoveTo(pot + new Vector2(200, 0));
+        Assert.True(game.Bee.targetPosition.X > chamber.X + 2, $"The bee is bound for {game.Bee.targetPosition}.");
+        game.Release();
+    }
+
     static Vector2 DoorOn(TestGame game, Area area)
     {
         var nests = (game.Bee.home, game.Bee.enemy);

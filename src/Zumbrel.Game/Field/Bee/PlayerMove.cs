@@ -13,12 +13,21 @@ public sealed partial class PlayerMove : MainBehaviour
     public const float fixedspeed = 3, speedflyingmultiplier = 2.6f;
     const float SmallestZoom = 3, LargestZoom = 7.5f, ZoomPerNotch = 0.1f;
 
+    /// <summary>How far, in canvas units, a press must travel before the bee follows it as a drag. Until then it flies to the point
+    /// that was under the pointer at the press, though the camera moves on under a hand that trembles.</summary>
+    const float DragThreshold = 12;
+
     static readonly string[] SurfaceTags = [Tags.Terrain, Tags.Flower, Tags.Air, Tags.WaterSource, Tags.ResinSource, Tags.Drown];
 
     /// <summary>Travelling to <see cref="targetPosition"/>, which tap steering sets.</summary>
     public bool flying, moving;
 
     public Vector2 targetPosition;
+
+    /// <summary>Where on the screen the pointer went down, and whether it has since travelled far enough to steer.</summary>
+    Vector2 pressedAt;
+
+    bool dragging;
 
     /// <summary>The bee touches a surface tagged "Terrain" / "ResinSource".</summary>
     public bool touchingterrain, touchingresin;
@@ -80,6 +89,9 @@ public sealed partial class PlayerMove : MainBehaviour
     protected override void OnStart()
     {
         (Puntos.insiderednest, Puntos.insidenest) = (false, true);
+
+        // No army is called inside the nest, so the call waits for the way out, as after a door move in.
+        recruitbt.Enabled = false;
         targetPosition = Position;
         ToggleFlight();
         if (Puntos.skinsel > 0)
@@ -98,7 +110,10 @@ public sealed partial class PlayerMove : MainBehaviour
             snow.Active = !Puntos.insidenest && !Puntos.insiderednest;
 
         bool free = Steerable && !Pointer.OverInterface;
-        if (!Puntos.joystickmode && free && Pointer.IsDown && Pointer.Movement != Vector2.Zero)
+        if (Pointer.JustPressed)
+            (pressedAt, dragging) = (Pointer.Position, false);
+        dragging |= Pointer.IsDown && Vector2.Distance(Pointer.Position, pressedAt) > DragThreshold;
+        if (!Puntos.joystickmode && free && dragging && Pointer.IsDown && Pointer.Movement != Vector2.Zero)
             Aim(Pointer.Position);
         if (!Puntos.zoomlock && Pointer.Wheel != 0)
             Zoom(Pointer.Wheel);

@@ -18,6 +18,12 @@ static class NestRooms
     const int EggSlots = Colony.EggSlots.Count;
     const float SlotRing = 3.6f;
 
+    /// <summary>How far out from the floor's edge the walls stand; and the zoom of the doorway's light.</summary>
+    const float WallSpacing = 1.6f, LightZoom = 3;
+
+    /// <summary>The comb shows up to the walls' inner face, and all of it is floor that a tap sends the bee to.</summary>
+    static readonly float CombBeyondFloor = WallSpacing - Wall.Size.Y / Sprite.PerWorldUnit / 2;
+
     static readonly Color[] OwnComb = [Color.Hex(0xB07A3A), Color.Hex(0x9A6A32), Color.Hex(0xC48A40), Color.Hex(0x8A5A2A)];
     static readonly Color[] EnemyComb = [Color.Hex(0xA0503A), Color.Hex(0x8A4232), Color.Hex(0xB05A40), Color.Hex(0x7A3A2A)];
 
@@ -61,7 +67,7 @@ static class NestRooms
         [
             Seen(comb),
             Seen(Walls(floor)),
-            new SceneObject(name + " floor") { Tag = Tags.Terrain, Behaviours = { new BoxCollider(floor) } },
+            new SceneObject(name + " floor") { Tag = Tags.Terrain, Behaviours = { new BoxCollider(floor.Grow(CombBeyondFloor)) } },
         ];
     }
 
@@ -71,14 +77,14 @@ static class NestRooms
         var walls = new Scenery("walls") { Layer = WorldLayer.Ground };
         for (float x = floor.Min.X - 1; x <= floor.Max.X + 1; x += 3.2f)
         {
-            walls.Stamp(Wall, new(x, floor.Max.Y + 1.6f), new(1), 0);
-            walls.Stamp(Wall, new(x, floor.Min.Y - 1.6f), new(1), 180);
+            walls.Stamp(Wall, new(x, floor.Max.Y + WallSpacing), new(1), 0);
+            walls.Stamp(Wall, new(x, floor.Min.Y - WallSpacing), new(1), 180);
         }
 
         for (float y = floor.Min.Y - 1; y <= floor.Max.Y + 1; y += 3.2f)
         {
-            walls.Stamp(Wall, new(floor.Min.X - 1.6f, y), new(1), 90);
-            walls.Stamp(Wall, new(floor.Max.X + 1.6f, y), new(1), -90);
+            walls.Stamp(Wall, new(floor.Min.X - WallSpacing, y), new(1), 90);
+            walls.Stamp(Wall, new(floor.Max.X + WallSpacing, y), new(1), -90);
         }
 
         return walls;
@@ -94,17 +100,17 @@ static class NestRooms
     public static string PotName(Chamber chamber) => $"{chamber} pot";
 
     /// <summary>
-    /// The light of the doorway, and the step under it where it falls on the wall: a tap on the light sends the bee into the door,
-    /// whose trigger reaches over the step.
+    /// The light of the doorway, and the step under it where it falls on the wall, as tall as the light: a tap on the light sends the
+    /// bee into the door, whose trigger reaches over the step, or onto the light above or below the door.
     /// </summary>
     static IEnumerable<SceneObject> Doorway(Vector2 door, float side) =>
     [
-        new Picture(Art.Nest.Doorway) { Position = door + new Vector2(side * 1.2f, 0), Rotation = side > 0 ? 0 : 180, Zoom = 3, Layer = WorldLayer.Ground },
+        new Picture(Art.Nest.Doorway) { Position = door + new Vector2(side * 1.2f, 0), Rotation = side > 0 ? 0 : 180, Zoom = LightZoom, Layer = WorldLayer.Ground },
         new SceneObject("doorway step")
         {
             Position = door + new Vector2(side * (Nests.DoorReach + 0.5f) / 2, 0),
             Tag = Tags.Terrain,
-            Behaviours = { new BoxCollider(Nests.DoorReach - 0.5f, Nests.DoorHeight) },
+            Behaviours = { new BoxCollider(Nests.DoorReach - 0.5f, Math.Max(Nests.DoorHeight, Art.Nest.Doorway.Size.Y * LightZoom / Sprite.PerWorldUnit)) },
         },
     ];
 
