@@ -27,9 +27,9 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--fly", ":0", "--fly")]
-    [InlineData("http or https", ":0", "--server", "file:///bin/sh")]
-    [InlineData("cannot write", ":0", "--data", "/dev/null/colony")]
+    [InlineData("--fly", ":31999", "--fly")]
+    [InlineData("http or https", ":31999", "--server", "file:///bin/sh")]
+    [InlineData("cannot write", ":31999", "--data", "/dev/null/colony")]
     public void A_wrong_command_line_gets_one_line(string reason, string display, params string[] arguments) =>
         AssertRefused(reason, arguments, display);
 
@@ -41,8 +41,9 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void A_mistyped_server_in_the_settings_is_not_passed_over()
     {
+        // The display is one that no test's server takes: the game may reach for it while it reads its settings.
         File.WriteAllText(In("settings.json"), """{ "Server": "bees.example" }""");
-        AssertRefused("Server", ["--data", data.Path], ":0");
+        AssertRefused("Server", ["--data", data.Path], ":31999");
     }
 
     public void Dispose() => data.Dispose();
