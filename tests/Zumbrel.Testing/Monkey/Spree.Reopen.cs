@@ -31,9 +31,13 @@ sealed partial class Spree
         Compare(Saves() ? FilledState.Fingerprint(game.Puntos) : null, StartAgain(TimeSpan.FromSeconds(dice.Between(1, 30))));
     }
 
-    /// <summary>Whether an end just now leaves a full save behind: in the colony, once it is loaded, and online.</summary>
+    /// <summary>
+    /// Whether an end just now leaves a full save behind: in the colony, once it has loaded, and online. A load that failed saves
+    /// nothing more in its visit, as what it holds may be less than what is stored; the next start reads the older save.
+    /// </summary>
     bool Saves() =>
-        linkBack is null && game.Scene.Name == SceneNames.Main && game.Scene.Find<Game.Services.PopulateMap>() is { Loaded: true };
+        linkBack is null && game.Scene.Name == SceneNames.Main
+        && game.Scene.Find<Game.Services.PopulateMap>() is { Loaded: true, Failed: false };
 
     void Compare(string? saved, string? read)
     {
