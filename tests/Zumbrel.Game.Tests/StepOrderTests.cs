@@ -73,13 +73,7 @@ public sealed class StepOrderTests
         SceneObject lost = Body("lost", new(float.NaN, 0), new CircleCollider(1) { Senses = true });
         using var game = Playing(pond, first, far, lost, second, rock);
 
-        string Step(Action? change = null)
-        {
-            change?.Invoke();
-            log.Clear();
-            game.Step();
-            return string.Join(", ", log);
-        }
+        string Step(Action? change = null) => Contacted(game, log, change);
 
         Assert.Equal(
             "first stays pond, pond stays first, first stays second, second stays first, second stays pond, pond stays second, second stays rock",
@@ -97,6 +91,36 @@ public sealed class StepOrderTests
                 second.Active = false;
                 second.Active = true;
             }));
+    }
+
+    [Fact]
+    public void Contacts_are_made_only_where_one_side_notices_the_other_and_then_both_hear_of_them()
+    {
+        var log = new List<string>();
+        SceneObject Body(string name, Collider collider) => new(name) { Behaviours = { collider, new Listener(log) } };
+
+        // All overlap. A wasp notices ants alone; ants, moths and the leaf notice nothing; a bee notices every kind.
+        var wasp = new CircleCollider(1) { Senses = true, Kind = 2, Notices = 4 };
+        var bodies = new[]
+        {
+            Body("wasp", wasp),
+            Body("ant", new CircleCollider(1) { Senses = true, Kind = 4, Notices = 0 }),
+            Body("moth", new CircleCollider(1) { Senses = true, Kind = 8, Notices = 0 }),
+            Body("bee", new CircleCollider(1) { Senses = true }),
+            Body("leaf", new BoxCollider(2, 2) { Notices = 0 }),
+        };
+        using var game = Playing(bodies);
+
+        string Step(Action? change = null) => Contacted(game, log, change);
+
+        Assert.Equal(
+            "wasp stays ant, ant stays wasp, wasp stays bee, bee stays wasp, ant stays bee, bee stays ant, moth stays bee, bee stays moth, "
+            + "bee stays leaf, leaf stays bee",
+            Step());
+        Assert.Equal(
+            "wasp leaves ant, ant leaves wasp, wasp stays bee, bee stays wasp, ant stays bee, bee stays ant, moth stays bee, bee stays moth, "
+            + "bee stays leaf, leaf stays bee",
+            Step(() => wasp.Notices = 0));
     }
 
     [Fact]
@@ -174,6 +198,15 @@ public sealed class StepOrderTests
         Assert.Equal(
             ["panel", "raised", "dial", "panel", "list", null, "lifted", null],
             [At(0, 0), At(-300, 0), At(100, 0), At(0, 100), At(600, 0), At(600, 160), At(600, -150), At(-900, -500)]);
+    }
+
+    /// <summary>What the listeners heard in one step, after a change.</summary>
+    static string Contacted(TestGame game, List<string> log, Action? change)
+    {
+        change?.Invoke();
+        log.Clear();
+        game.Step();
+        return string.Join(", ", log);
     }
 
     static TestGame Playing(params SceneObject[] objects)

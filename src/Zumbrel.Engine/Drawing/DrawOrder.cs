@@ -61,10 +61,14 @@ sealed class DrawOrder
     /// <summary>
     /// The frontmost widget of the interface that blocks the pointer at a point of the screen: the last such one of those that
     /// <see cref="OfInterface"/> would list, found on the same walk without listing them, and passing over the branches without widgets.
+    /// Every clip lies within the screen, so a point off it, such as that of a pointer that has not come yet, meets none.
     /// </summary>
     public Widget? WidgetAt(Scene scene, Vector2 point)
     {
         Begin(scene.Runtime.Screen.Area, Views.Main);
+        if (!viewport.Contains(point))
+            return null;
+
         (hit, hitLayer) = (null, int.MinValue);
         var top = Top(Matrix3x2.Identity, viewport);
         foreach (var (_, branch) in scene.WidgetBranches())

@@ -8,6 +8,15 @@ public abstract class Collider : Behaviour
 
     public bool Enabled { get; set; } = true;
 
+    /// <summary>What sort of thing it is, as bits that the <see cref="Notices"/> of others may hold. Unless set, 1.</summary>
+    public uint Kind { get; set; } = 1;
+
+    /// <summary>
+    /// The kinds of others whose contacts its object's handlers act on. Two colliders make a contact only if one of them notices the
+    /// other, so that a pair that no handler would act on costs nothing. Unless narrowed, every kind.
+    /// </summary>
+    public uint Notices { get; set; } = uint.MaxValue;
+
     /// <summary>Its outline in the world as of the last <see cref="Place"/>; a circle is one point with a radius.</summary>
     internal Vector2[] Points { get; private set; } = [];
 

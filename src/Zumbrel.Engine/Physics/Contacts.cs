@@ -11,6 +11,7 @@ public sealed class Contacts(Runtime runtime)
     List<Contact> current = [], previous = [];
     float[] lefts = [];
     Rect[] boxes = [];
+    uint[] kinds = [], noticed = [];
     int[] sweep = [], starts = [], others = [];
     long detections;
 
@@ -100,8 +101,9 @@ public sealed class Contacts(Runtime runtime)
     }
 
     /// <summary>
-    /// Each sensing collider meets the passive ones and then the sensing ones after it, in the order in which they came. The pairs to try
-    /// are those whose extents along x overlap, found by a sweep over the colliders sorted by their left edges.
+    /// Each sensing collider meets the passive ones and then the sensing ones after it, in the order in which they came, that it notices
+    /// or that notice it. The pairs to try are those whose extents along x overlap, found by a sweep over the colliders sorted by their
+    /// left edges.
     /// </summary>
     void FindOverlaps()
     {
@@ -119,25 +121,36 @@ public sealed class Contacts(Runtime runtime)
         }
 
         // A collider's number is its place among the passive ones, or after all of those its place among the sensing ones.
-        // Their bounds lie side by side by number, so that the sweep need not visit the colliders themselves.
         int count = passive.Count + sensing.Count;
         if (lefts.Length < count)
-            (lefts, sweep, boxes) = (new float[2 * count], new int[2 * count], new Rect[2 * count]);
-        for (int i = 0; i < count; i++)
         {
-            boxes[i] = Numbered(i).Bounds;
-            (lefts[i], sweep[i]) = (boxes[i].Min.X, i);
+            (lefts, sweep, boxes) = (new float[2 * count], new int[2 * count], new Rect[2 * count]);
+            (kinds, noticed) = (new uint[2 * count], new uint[2 * count]);
         }
 
+        for (int i = 0; i < count; i++)
+            (lefts[i], sweep[i]) = (Numbered(i).Bounds.Min.X, i);
         Array.Sort(lefts, sweep, 0, count);
+
+        // What the sweep asks of a collider lies side by side in the order of the sweep, so that it need not visit the colliders.
+        for (int i = 0; i < count; i++)
+        {
+            var collider = Numbered(sweep[i]);
+            (boxes[i], kinds[i], noticed[i]) = (collider.Bounds, collider.Kind, collider.Notices);
+        }
 
         // Rectangles that overlap overlap along x; one with no number for an edge overlaps nothing.
         found.Clear();
+        int sensed = passive.Count;
         for (int i = 0; i < count; i++)
         {
-            float right = boxes[sweep[i]].Max.X;
-            for (int j = i + 1; j < count && lefts[j] < right; j++)
-                Try(sweep[i], sweep[j]);
+            var box = boxes[i];
+            var (one, kind, notices) = (sweep[i], kinds[i], noticed[i]);
+            for (int j = i + 1; j < count && lefts[j] < box.Max.X; j++)
+            {
+                if ((one >= sensed || sweep[j] >= sensed) && ((notices & kinds[j]) | (noticed[j] & kind)) != 0 && box.Overlaps(boxes[j]))
+                    Try(one, sweep[j]);
+            }
         }
 
         Meet();
@@ -145,17 +158,11 @@ public sealed class Contacts(Runtime runtime)
 
     Collider Numbered(int number) => number < passive.Count ? passive[number] : sensing[number - passive.Count];
 
-    /// <summary>Keeps a pair that touches, with the sensing side first: the earlier of the two, if both sense.</summary>
+    /// <summary>Keeps a pair of overlapping bounds that touches, with the sensing side first: the earlier of the two, if both sense.</summary>
     void Try(int one, int another)
     {
         int sensed = passive.Count;
-        if (one < sensed && another < sensed)
-            return;
-
         var (first, second) = one < sensed || (another >= sensed && another < one) ? (another, one) : (one, another);
-        if (!boxes[first].Overlaps(boxes[second]))
-            return;
-
         Collider collider = Numbered(first), other = Numbered(second);
         if (collider.Object != other.Object && collider.Touches(other))
             found.Add((first - sensed, second));

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zumbrel.Game.Field;
 
 /// <summary>Keeps the prey list: the player's bees, as they were at most five seconds ago.</summary>
@@ -7,7 +9,7 @@ public sealed class TagFinder : Behaviour
 
     readonly List<SceneObject> gos = [];
 
-    public IReadOnlyList<SceneObject> GetObjs() => gos;
+    public ReadOnlySpan<SceneObject> GetObjs() => CollectionsMarshal.AsSpan(gos);
 
     protected override void OnStart() => Run(Refresh());
 

@@ -82,9 +82,10 @@ public abstract class Hunter : Combatant
     protected sealed override SceneObject? PickTarget()
     {
         var bees = TagFinder.GetObjs();
-        for (int i = bees.Count - 1; i >= 0; i--)
+        float sight = SightSquared;
+        for (int i = bees.Length - 1; i >= 0; i--)
         {
-            if (Object.SquaredDistanceTo(bees[i].Position) <= SightSquared && IsPrey(bees[i]))
+            if (Object.SquaredDistanceTo(bees[i].Position) <= sight && IsPrey(bees[i]))
                 return bees[i];
         }
 

@@ -35,6 +35,17 @@ sealed class Nests
     {
         var reach = into == 0 ? 0.5f : DoorReach;
         var (from, to) = into < 0 ? (-reach, 0.5f) : (-0.5f, reach);
-        return new(name) { Position = new(x, y), Behaviours = { new BoxCollider(new Rect(from, -DoorHeight / 2, to, DoorHeight / 2)) } };
+        return new(name)
+        {
+            Position = new(x, y),
+            Behaviours =
+            {
+                new BoxCollider(new Rect(from, -DoorHeight / 2, to, DoorHeight / 2))
+                {
+                    Kind = ContactKinds.Door,
+                    Notices = ContactKinds.None,
+                },
+            },
+        };
     }
 }

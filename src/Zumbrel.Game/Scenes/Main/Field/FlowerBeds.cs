@@ -51,7 +51,7 @@ static class FlowerBeds
             Children = { head, MapViews.Mark(Art.Icons.Nectar, "miniicon", size: 1.5f) },
             Behaviours =
             {
-                new CircleCollider(Radius),
+                new CircleCollider(Radius) { Notices = ContactKinds.None },
 
                 // A breath of wind now and then.
                 new Hooks { Update = (_, seconds) => head.Rotation = 2.5f * Geometry.Wave(seconds + (int)kind, 0.17f) },

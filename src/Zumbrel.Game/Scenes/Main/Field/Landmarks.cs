@@ -40,7 +40,7 @@ static class Landmarks
     {
         Tag = Tags.Terrain,
         Layer = WorldLayer.Ground,
-        Behaviours = { new BoxCollider(new Rect(-20, 170, -4, 226)) },
+        Behaviours = { new BoxCollider(new Rect(-20, 170, -4, 226)) { Notices = ContactKinds.None } },
         Children =
         {
             new Picture(TreeRoots) { Position = new(-12, 178.5f), Zoom = 5 },
@@ -55,7 +55,7 @@ static class Landmarks
         Tag = Tags.Terrain,
         Position = new(165, 185),
         Layer = WorldLayer.Ground,
-        Behaviours = { new BoxCollider(12, 12) },
+        Behaviours = { new BoxCollider(12, 12) { Notices = ContactKinds.None } },
         Children = { new Picture(Stump) { Zoom = 5.8f }, new Picture(RedHole) { Zoom = 3 } },
     };
 
@@ -65,11 +65,11 @@ static class Landmarks
         Tag = Tags.WaterSource,
         Position = BirdBath,
         Layer = WorldLayer.Ground,
-        Behaviours = { new CircleCollider(5) },
+        Behaviours = { new CircleCollider(5) { Notices = ContactKinds.None } },
         Children =
         {
             new Picture(Art.Field.Bath) { Zoom = 3.3f },
-            new SceneObject("deep water") { Tag = Tags.Drown, Behaviours = { new CircleCollider(2) } },
+            new SceneObject("deep water") { Tag = Tags.Drown, Behaviours = { new CircleCollider(2) { Notices = ContactKinds.None } } },
         },
     };
 
@@ -78,7 +78,7 @@ static class Landmarks
         Tag = Tags.ResinSource,
         Position = place,
         Layer = WorldLayer.Ground + 1,
-        Behaviours = { new CircleCollider(2) },
+        Behaviours = { new CircleCollider(2) { Notices = ContactKinds.None } },
         Children = { onStump ? new Picture(Stump) { Zoom = 2.6f } : new(), new Picture(Art.Field.Resin) { Zoom = 2.2f } },
     };
 

@@ -41,7 +41,7 @@ static class Meadow
         [
             ground,
             map,
-            new SceneObject("Air") { Tag = Tags.Air, Behaviours = { new BoxCollider(Air) } },
+            new SceneObject("Air") { Tag = Tags.Air, Behaviours = { new BoxCollider(Air) { Notices = ContactKinds.None } } },
         ];
     }
 

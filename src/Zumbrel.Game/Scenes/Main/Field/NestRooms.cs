@@ -67,7 +67,11 @@ static class NestRooms
         [
             Seen(comb),
             Seen(Walls(floor)),
-            new SceneObject(name + " floor") { Tag = Tags.Terrain, Behaviours = { new BoxCollider(floor.Grow(CombBeyondFloor)) } },
+            new SceneObject(name + " floor")
+            {
+                Tag = Tags.Terrain,
+                Behaviours = { new BoxCollider(floor.Grow(CombBeyondFloor)) { Notices = ContactKinds.None } },
+            },
         ];
     }
 
@@ -99,6 +103,8 @@ static class NestRooms
     /// <summary>The name of the pot of a chamber of the own nest.</summary>
     public static string PotName(Chamber chamber) => $"{chamber} pot";
 
+    static float StepHeight => Math.Max(Nests.DoorHeight, Art.Nest.Doorway.Size.Y * LightZoom / Sprite.PerWorldUnit);
+
     /// <summary>
     /// The light of the doorway, and the step under it where it falls on the wall, as tall as the light: a tap on the light sends the
     /// bee into the door, whose trigger reaches over the step, or onto the light above or below the door.
@@ -110,7 +116,7 @@ static class NestRooms
         {
             Position = door + new Vector2(side * (Nests.DoorReach + 0.5f) / 2, 0),
             Tag = Tags.Terrain,
-            Behaviours = { new BoxCollider(Nests.DoorReach - 0.5f, Math.Max(Nests.DoorHeight, Art.Nest.Doorway.Size.Y * LightZoom / Sprite.PerWorldUnit)) },
+            Behaviours = { new BoxCollider(Nests.DoorReach - 0.5f, StepHeight) { Notices = ContactKinds.None } },
         },
     ];
 

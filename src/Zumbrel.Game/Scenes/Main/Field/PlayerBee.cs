@@ -33,7 +33,7 @@ static class PlayerBee
             Position = EggPlace,
             Layer = WorldLayer.Player,
             Children = { body, mouth, Shots.Water(), Shots.Resin(), UnitEffects.Fight() },
-            Behaviours = { new CircleCollider(Radius) { Senses = true } },
+            Behaviours = { new CircleCollider(Radius) { Senses = true, Kind = ContactKinds.Friend } },
         };
         var bar = new GaugeBoard("gather bar", bee, Art.Ui.Fills.Honey, Art.Icons.Extract);
         var eggPicture = new Picture(Art.Nest.EggSmall) { Zoom = 0.8f };

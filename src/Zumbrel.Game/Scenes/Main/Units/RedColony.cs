@@ -18,7 +18,7 @@ static class RedColony
             Rotation = 180,
             Layer = WorldLayer.Creatures,
             Children = { body },
-            Behaviours = { new CircleCollider(1.5f) },
+            Behaviours = { new CircleCollider(1.5f) { Kind = ContactKinds.Foe, Notices = ContactKinds.None } },
         };
         var health = new GaugeBoard("queen health", queen, Art.Ui.Fills.Ember, Art.Icons.RedBee);
         var downfall = UnitEffects.Burst(nest.queenbee);

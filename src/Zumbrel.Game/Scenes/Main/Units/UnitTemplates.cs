@@ -23,17 +23,17 @@ sealed class UnitTemplates(Nest home, Nest enemy)
         new(Tags.EnemyHP, 7, () => HealthBar(Art.Units.Bars.Foe)),
     ];
 
-    static SceneObject Bee(string name, Rig body, FieldUnit unit, params SceneObject[] effects) => new(name)
+    static SceneObject Bee(string name, Rig body, Collider collider, FieldUnit unit, params SceneObject[] effects) => new(name)
     {
         Layer = WorldLayer.Bees,
         Children = { body.WithShadow(), effects },
-        Behaviours = { new CircleCollider(BeeRadius) { Senses = true }, unit },
+        Behaviours = { collider, unit },
     };
 
     static SceneObject Wasp(string name, Rig body, FlowerGuard kind)
     {
         var wasp = new Wasp { enemytype = kind, anim = body.Animator, bloodsheet = UnitEffects.Fight(), paraicon = UnitEffects.Paralysis() };
-        return Bee(name, body, wasp, wasp.bloodsheet, wasp.paraicon);
+        return Bee(name, body, ContactKinds.Hostile(BeeRadius), wasp, wasp.bloodsheet, wasp.paraicon);
     }
 
     /// <summary>It hangs a little below its place, close over the unit's back.</summary>
@@ -49,7 +49,8 @@ sealed class UnitTemplates(Nest home, Nest enemy)
     {
         var load = new Pair(Art.Units.Bee.Load);
         var body = Rigs.Worker(load);
-        return Bee("worker", body, new Worker { anim = body.Animator, Home = home, pollenleg1 = load.Left, pollenleg2 = load.Right });
+        var worker = new Worker { anim = body.Animator, Home = home, pollenleg1 = load.Left, pollenleg2 = load.Right };
+        return Bee("worker", body, ContactKinds.Friendly(BeeRadius), worker);
     }
 
     SceneObject RedWorker()
@@ -57,26 +58,27 @@ sealed class UnitTemplates(Nest home, Nest enemy)
         var load = new Pair(Art.Units.Bee.Load);
         var body = Rigs.RedWorker(load);
         var worker = new RedWorker { anim = body.Animator, Home = enemy, pollenleg1 = load.Left, pollenleg2 = load.Right };
-        return Bee("red worker", body, worker);
+        return Bee("red worker", body, ContactKinds.Hostile(BeeRadius), worker);
     }
 
     SceneObject Guard()
     {
         var body = Rigs.Guard();
         var guard = new Guard { anim = body.Animator, Home = home, EnemyNest = enemy, bloodsheet = UnitEffects.Fight() };
-        return Bee("guard", body, guard, guard.bloodsheet);
+        return Bee("guard", body, ContactKinds.Friendly(BeeRadius), guard, guard.bloodsheet);
     }
 
     static SceneObject BlueBee()
     {
         var body = Rigs.Blue();
-        return Bee("blue bee", body, new BlueBee { anim = body.Animator });
+        var collider = new CircleCollider(BeeRadius) { Senses = true, Notices = ContactKinds.None };
+        return Bee("blue bee", body, collider, new BlueBee { anim = body.Animator });
     }
 
     SceneObject RedGuard()
     {
         var body = Rigs.RedGuard();
         var guard = new RedGuard { anim = body.Animator, Home = enemy, bloodsheet = UnitEffects.Fight(), paraicon = UnitEffects.Paralysis() };
-        return Bee("red guard", body, guard, guard.bloodsheet, guard.paraicon);
+        return Bee("red guard", body, ContactKinds.Hostile(BeeRadius), guard, guard.bloodsheet, guard.paraicon);
     }
 }

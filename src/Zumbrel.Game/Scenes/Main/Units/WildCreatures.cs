@@ -64,7 +64,7 @@ static class WildCreatures
             Mummy = new() { MumCanvas = resin.Gauge, MumTimeBar = time.Level, Coat = coat },
         };
         unit.Children.Add([body.WithShadow(HighShadow), coat, creature.bloodsheet, creature.paraicon]);
-        unit.Behaviours.Add(new CircleCollider(Radius) { Senses = true });
+        unit.Behaviours.Add(ContactKinds.Hostile(Radius));
         unit.Behaviours.Add(creature);
         scene.Add(unit, health, resin);
         return creature;
