@@ -156,7 +156,7 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
         float reach = Side / key.Scale;
         var covers = new Rect(key.Column * reach, -(key.Row + 1) * reach, (key.Column + 1) * reach, -key.Row * reach);
         bool isOpaque = key.Still.Opaque.Intersect(covers) == covers;
-        return new Tile(new Sheet(texture, shared: false), new(0, 1), new(1, -1), isOpaque);
+        return new Tile(new Sheet(texture, shared: false, alignedToPixels: true), new(0, 1), new(1, -1), isOpaque);
     }
 
     void Forget(PageKey key)
