@@ -81,7 +81,10 @@ sealed class Sheet(Texture2D texture, bool shared, bool alignedToPixels = false)
 }
 
 /// <summary>A raster's place on a sheet, as the texture coordinates of its bottom left corner and the way to its top right.</summary>
-sealed record Tile(Sheet Sheet, Vector2 Origin, Vector2 Span, bool IsOpaque)
+/// <param name="Content">
+/// The share of the raster, (0, 0) its bottom left and (1, 1) its top right, outside which filtering finds only clear pixels.
+/// </param>
+sealed record Tile(Sheet Sheet, Vector2 Origin, Vector2 Span, bool IsOpaque, Rect Content)
 {
     /// <summary>False once the atlas has given up its sheet.</summary>
     public bool IsKept => !Sheet.Texture.IsDisposed;
