@@ -151,6 +151,24 @@ public sealed class GraphicsTests(GraphicsThread graphics) : IClassFixture<Graph
     });
 
     [Fact]
+    public Task A_tile_knows_the_share_of_its_raster_outside_which_filtering_finds_only_clear_pixels() => graphics.RunAsync(window =>
+    {
+        // Painted: columns 3 to 6 and rows 2 to 3 from the top of a raster 10 wide and 8 high, so with a clear pixel round them columns
+        // 2 to 7 and rows 1 to 4; a share counts up from the bottom.
+        using var atlas = new Atlas(window.GraphicsDevice);
+        using var red = new SKPaint { Color = SKColors.Red };
+        using var block = new Raster(10, 8, canvas => canvas.DrawRect(3, 2, 4, 2, red));
+        using var edge = new Raster(10, 8, canvas => canvas.DrawRect(0, 6, 1, 2, red));
+        using var clear = new Raster(10, 8, _ => { });
+        using var full = new Raster(10, 8, canvas => canvas.Clear(SKColors.Red));
+
+        Assert.Equal(new Rect(0.2f, 3 / 8f, 0.8f, 7 / 8f), atlas.Add(block).Content);
+        Assert.Equal(new Rect(0, 0, 0.2f, 3 / 8f), atlas.Add(edge).Content);
+        Assert.True(atlas.Add(clear).Content.IsEmpty);
+        Assert.Equal(Rect.Unit, atlas.Add(full).Content);
+    });
+
+    [Fact]
     public Task Rasters_of_mixed_sizes_that_cover_three_quarters_of_a_sheet_share_it_and_each_stays_whole() => graphics.RunAsync(window =>
     {
         // Mostly letters, some icons, a few large pictures, in no order, as a game asks for them.

@@ -37,10 +37,27 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         sheet.LastUsed = Frame;
 
         var size = new Vector2(sheet.Texture.Width, sheet.Texture.Height);
-        return new(sheet, new Vector2(x + 1, y + 1 + raster.Height) / size, new Vector2(raster.Width, -raster.Height) / size, raster.IsOpaque);
+        return new(sheet, new Vector2(x + 1, y + 1 + raster.Height) / size, new Vector2(raster.Width, -raster.Height) / size, raster.IsOpaque,
+            Content(raster));
     }
 
     public void Dispose() => sheets.ForEach(sheet => sheet.Dispose());
+
+    /// <summary>
+    /// The share of a raster that holds its painted pixels and a clear one round them: a sample outside it blends only clear pixels, for
+    /// a bilinear sample reaches less than a pixel.
+    /// </summary>
+    static Rect Content(Raster raster)
+    {
+        var painted = raster.Content;
+        if (painted.IsEmpty)
+            return default;
+
+        int left = Math.Max(painted.Left - 1, 0), right = Math.Min(painted.Right + 1, raster.Width);
+        int top = Math.Max(painted.Top - 1, 0), bottom = Math.Min(painted.Bottom + 1, raster.Height);
+        var size = new Vector2(raster.Width, raster.Height);
+        return new(new Vector2(left, raster.Height - bottom) / size, new Vector2(right, raster.Height - top) / size);
+    }
 
     Sheet? Expendable()
     {

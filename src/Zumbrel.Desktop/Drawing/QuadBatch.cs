@@ -16,7 +16,7 @@ sealed class QuadBatch : IDisposable
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly GraphicsDevice device;
     readonly SpriteEffect effect;
-    Texture2D? texture;
+    Sheet? sheet;
     bool unblended;
     Rect scissor;
     int count;
@@ -34,7 +34,6 @@ sealed class QuadBatch : IDisposable
     {
         device.RasterizerState = clipping;
         device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
     }
 
@@ -47,10 +46,10 @@ sealed class QuadBatch : IDisposable
             return;
 
         bool opaque = tile.IsOpaque && tint.A == byte.MaxValue && (unblended || seen.Width * seen.Height >= WorthUnblended);
-        if (count == Capacity || tile.Sheet.Texture != texture || opaque != unblended || bounds.Intersect(scissor) != seen)
+        if (count == Capacity || tile.Sheet != sheet || opaque != unblended || bounds.Intersect(scissor) != seen)
         {
             Flush();
-            (texture, unblended, scissor) = (tile.Sheet.Texture, opaque, clip);
+            (sheet, unblended, scissor) = (tile.Sheet, opaque, clip);
         }
 
         int first = 4 * count++;
@@ -65,7 +64,8 @@ sealed class QuadBatch : IDisposable
         if (count == 0)
             return;
 
-        device.Textures[0] = texture;
+        device.Textures[0] = sheet!.Texture;
+        device.SamplerStates[0] = sheet.Sampling;
         device.BlendState = unblended ? BlendState.Opaque : BlendState.AlphaBlend;
         device.ScissorRectangle = new((int)scissor.Min.X, (int)scissor.Min.Y, (int)scissor.Width, (int)scissor.Height);
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, 4 * count, indices, 0, 2 * count);

@@ -17,14 +17,34 @@ sealed class Raster : IDisposable
         canvas.Clear();
         paint(canvas);
         IsOpaque = !Pixels.ContainsAnyExceptInRange(AlphaBits, uint.MaxValue);
+        Content = IsOpaque ? new(0, 0, width, height) : Painted(Pixels, width, height);
     }
 
     public int Width => bitmap.Width;
     public int Height => bitmap.Height;
     public bool IsOpaque { get; }
 
+    /// <summary>The pixels that are not wholly clear, in rows from the top; empty if none is painted.</summary>
+    public SKRectI Content { get; }
+
     /// <summary>Row after row from the top, with red in the lowest byte.</summary>
     public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     public void Dispose() => bitmap.Dispose();
+
+    static SKRectI Painted(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        int left = width, right = 0, top = height, bottom = 0;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        return top < bottom ? new(left, top, right, bottom) : SKRectI.Empty;
+    }
 }

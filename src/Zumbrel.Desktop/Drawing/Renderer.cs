@@ -88,6 +88,9 @@ public sealed class Renderer : IDisposable
         return new Quad(box).Transform(new Matrix3x2(along.X, along.Y, up.X, up.Y, frame.A.X, frame.A.Y));
     }
 
+    /// <summary>Whether a quad's opposite sides are parallel, up to rounding, so that a part of it is found by <see cref="Within"/>.</summary>
+    static bool IsParallelogram(in Quad quad) => Vector2.DistanceSquared(quad.A + quad.C, quad.B + quad.D) < 0.01f;
+
     /// <summary>What lies behind a closed curtain need be neither painted nor drawn.</summary>
     ReadOnlySpan<DrawCommand> Uncovered(ReadOnlySpan<DrawCommand> commands)
     {
@@ -217,10 +220,19 @@ public sealed class Renderer : IDisposable
         Add(Within(em, glyph.Box), glyph.Tile, Whole, Tint(command.Color), command.Clip);
     }
 
+    /// <summary>
+    /// Hands a quad to the batch, without the clear margin of its tile where it shows an upright part of it: that margin would cost the
+    /// filling of its pixels and change none of them.
+    /// </summary>
     void Add(in Quad quad, Tile tile, in Quad source, Xna.Color tint, Rect clip)
     {
         tile.Sheet.LastUsed = atlas.Frame;
-        batch.Add(quad, tile, source, tint, view.ToWholePixels(clip));
+        var (part, pixels) = (source.Bounds, view.ToWholePixels(clip));
+        var kept = part.Intersect(tile.Content);
+        if (tile.Content == Rect.Unit || kept == part || part.IsEmpty || source != new Quad(part) || !IsParallelogram(quad))
+            batch.Add(quad, tile, source, tint, pixels);
+        else if (!kept.IsEmpty)
+            batch.Add(Within(quad, new((kept.Min - part.Min) / part.Size, (kept.Max - part.Min) / part.Size)), tile, new(kept), tint, pixels);
     }
 
     Tile White()

@@ -6,7 +6,11 @@ namespace Zumbrel.Desktop.Drawing;
 /// A texture that is filled from the top down along its skyline: each raster goes where its bottom edge stays highest. Unlike rows of
 /// fixed height, this leaves little room unused between rasters of mixed sizes. A sheet is only ever given up whole.
 /// </summary>
-sealed class Sheet(Texture2D texture, bool shared) : IDisposable
+/// <param name="alignedToPixels">
+/// Whether it is only ever drawn with each of its texels on one pixel of the window, so that its nearest texel is all that filtering
+/// would give.
+/// </param>
+sealed class Sheet(Texture2D texture, bool shared, bool alignedToPixels = false) : IDisposable
 {
     readonly int width = texture.Width, height = texture.Height;
 
@@ -19,6 +23,9 @@ sealed class Sheet(Texture2D texture, bool shared) : IDisposable
     public bool IsShared => shared;
 
     public long Bytes => 4L * width * height;
+
+    /// <summary>How it is sampled: a software rasteriser fills the nearest texel much faster than a blend of four.</summary>
+    public SamplerState Sampling => alignedToPixels ? SamplerState.PointClamp : SamplerState.LinearClamp;
 
     /// <summary>The last frame that drew from it.</summary>
     public long LastUsed { get; set; }
@@ -74,7 +81,10 @@ sealed class Sheet(Texture2D texture, bool shared) : IDisposable
 }
 
 /// <summary>A raster's place on a sheet, as the texture coordinates of its bottom left corner and the way to its top right.</summary>
-sealed record Tile(Sheet Sheet, Vector2 Origin, Vector2 Span, bool IsOpaque)
+/// <param name="Content">
+/// The share of the raster, (0, 0) its bottom left and (1, 1) its top right, outside which filtering finds only clear pixels.
+/// </param>
+sealed record Tile(Sheet Sheet, Vector2 Origin, Vector2 Span, bool IsOpaque, Rect Content)
 {
     /// <summary>False once the atlas has given up its sheet.</summary>
     public bool IsKept => !Sheet.Texture.IsDisposed;

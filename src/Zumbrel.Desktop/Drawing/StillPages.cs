@@ -1,16 +1,21 @@
 using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Zumbrel.Desktop.Drawing;
 
 /// <summary>
 /// Still pictures painted once into square pages of window pixels, so that a frame draws a few quads where it would draw thousands of
 /// sprites, for as long as the still is shown at the same scale. A still shown at a scale that the last frame did not show is drawn
-/// sprite by sprite instead, so that a zoom paints no pages.
+/// sprite by sprite instead, so that a zoom paints no pages. Pages lie side by side in large textures, so that a screenful of them is
+/// one draw.
 /// </summary>
 /// <param name="paint">Paints a still into a page, with its plane placed on the page's canvas as given.</param>
 sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDisposable
 {
     public const int Side = 256;
+
+    /// <summary>How many pages a sheet of them holds along each side.</summary>
+    const int PagesAcross = 8, SheetSide = PagesAcross * Side;
 
     /// <summary>Pages kept beyond those in sight, for going back and forth.</summary>
     const int Spare = 32;
@@ -21,6 +26,7 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
     readonly Dictionary<PageKey, Page> pages = [];
     readonly List<PageKey> leaving = [];
     readonly Dictionary<IStill, long> drawn = [];
+    readonly List<PageSheet> sheets = [];
     readonly List<IStill> gone = [];
     readonly uint[] pixels = new uint[Side * Side];
 
@@ -125,8 +131,10 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
 
     public void Dispose()
     {
-        foreach (var page in pages.Values)
-            page.Tile?.Sheet.Dispose();
+        foreach (var sheet in sheets)
+            sheet.Sheet.Dispose();
+
+        sheets.Clear();
         pages.Clear();
         canvas?.Dispose();
     }
@@ -141,36 +149,66 @@ sealed class StillPages(GraphicsDevice device, StillPages.Painting paint) : IDis
             canvas ??= new RenderTarget2D(device, Side, Side);
             paint(key.Still, placing, canvas);
             canvas.GetData(pixels);
-            pages[key] = page = new Page(pixels.AsSpan().ContainsAnyExcept(0u) ? Keep(key) : null);
+            pages[key] = page = pixels.AsSpan().ContainsAnyExcept(0u) ? Keep(key) : new Page(null);
         }
 
         page.LastShown = frame;
         return page;
     }
 
-    /// <summary>The painted pixels as a page of their own.</summary>
-    Tile Keep(PageKey key)
+    /// <summary>The painted pixels in a free place of a sheet of pages.</summary>
+    Page Keep(PageKey key)
     {
-        var texture = new Texture2D(device, Side, Side);
-        texture.SetData(pixels);
+        var sheet = sheets.Find(sheet => sheet.Free.Count > 0);
+        if (sheet is null)
+            sheets.Add(sheet = new PageSheet(new Sheet(new Texture2D(device, SheetSide, SheetSide), shared: false, alignedToPixels: true)));
+
+        int place = sheet.Free.Pop(), x = place % PagesAcross * Side, y = place / PagesAcross * Side;
+        sheet.Sheet.Texture.SetData(0, new Rectangle(x, y, Side, Side), pixels, 0, pixels.Length);
+
         float reach = Side / key.Scale;
         var covers = new Rect(key.Column * reach, -(key.Row + 1) * reach, (key.Column + 1) * reach, -key.Row * reach);
         bool isOpaque = key.Still.Opaque.Intersect(covers) == covers;
-        return new Tile(new Sheet(texture, shared: false), new(0, 1), new(1, -1), isOpaque);
+        return new Page(new Tile(sheet.Sheet, new Vector2(x, y + Side) / SheetSide, new Vector2(Side, -Side) / SheetSide, isOpaque, Rect.Unit))
+        {
+            Place = (sheet, place),
+        };
     }
 
+    /// <summary>
+    /// Frees a page's place, and gives up its sheet once that holds no page and another has room. The last sheet stays, so that a new
+    /// scene's pages take the place of the old one's.
+    /// </summary>
     void Forget(PageKey key)
     {
-        pages[key].Tile?.Sheet.Dispose();
-        pages.Remove(key);
+        if (!pages.Remove(key, out var page) || page.Place is not ({ } sheet, var place))
+            return;
+
+        sheet.Free.Push(place);
+        if (sheet.Free.Count == PagesAcross * PagesAcross && sheets.Exists(other => other != sheet && other.Free.Count > 0))
+        {
+            sheets.Remove(sheet);
+            sheet.Sheet.Dispose();
+        }
     }
 
     readonly record struct PageKey(IStill Still, float Scale, int Column, int Row);
+
+    /// <summary>A texture of pages, and its places that hold none, the first on top.</summary>
+    sealed class PageSheet(Sheet sheet)
+    {
+        public Sheet Sheet => sheet;
+
+        public Stack<int> Free { get; } = new(Enumerable.Range(0, PagesAcross * PagesAcross).Reverse());
+    }
 
     /// <param name="tile">Nothing where the still leaves the page empty.</param>
     sealed class Page(Tile? tile)
     {
         public Tile? Tile => tile;
+
+        /// <summary>The sheet and the place in it that hold the page, if it is not empty.</summary>
+        public (PageSheet Sheet, int Place)? Place { get; init; }
 
         public long LastShown { get; set; }
     }
