@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Zumbrel.Engine.UI;
 
@@ -11,7 +12,29 @@ struct Placement
     public Color Tint, Flash;
     public Rect Clip;
     public Views SeenBy;
-    public int Layer, Order;
+    public int Layer;
+}
+
+/// <summary>The placements of a walk in the order in which they are drawn: by layer, and within a layer as they were visited.</summary>
+readonly ref struct Placements(ReadOnlySpan<Placement> visited, ReadOnlySpan<int> order)
+{
+    readonly ReadOnlySpan<Placement> visited = visited;
+
+    /// <summary>The places in <see cref="visited"/> in the order of drawing, or none if that is the order of the visits.</summary>
+    readonly ReadOnlySpan<int> order = order;
+
+    public Enumerator GetEnumerator() => new(this);
+
+    public ref struct Enumerator(Placements placements)
+    {
+        readonly Placements placements = placements;
+        int next;
+
+        public readonly ref readonly Placement Current =>
+            ref placements.visited[placements.order.IsEmpty ? next - 1 : placements.order[next - 1]];
+
+        public bool MoveNext() => ++next <= placements.visited.Length;
+    }
 }
 
 /// <summary>Flattens the live part of a scene into the order in which it is drawn.</summary>
@@ -20,10 +43,14 @@ sealed class DrawOrder
     /// <summary>How far a widget's children may stick out of it and still be drawn once it has left the clip.</summary>
     const float Overhang = 160;
 
+    const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly Type[] DrawParameters = [typeof(Painter)];
+
     readonly List<Placement> placements = [];
     readonly List<int> layers = [];
-    Placement[] sorted = [];
-    int[] starts = [];
+    readonly Dictionary<Type, bool> drawers = [];
+    int[] ranks = [], starts = [], order = [];
     Rect viewport;
     Views views;
     bool layered;
@@ -32,7 +59,7 @@ sealed class DrawOrder
     Widget? hit;
     int hitLayer;
 
-    public ReadOnlySpan<Placement> OfInterface(Scene scene)
+    public Placements OfInterface(Scene scene)
     {
         Begin(scene.Runtime.Screen.Area, Views.Main);
         var top = Top(Matrix3x2.Identity, viewport);
@@ -45,7 +72,7 @@ sealed class DrawOrder
         return Sorted();
     }
 
-    public ReadOnlySpan<Placement> OfWorld(Scene scene, Matrix3x2 toScreen, Rect clip, Views seen)
+    public Placements OfWorld(Scene scene, Matrix3x2 toScreen, Rect clip, Views seen)
     {
         Begin(clip, seen);
         var top = Top(toScreen, clip);
@@ -90,50 +117,53 @@ sealed class DrawOrder
         placements.Clear();
     }
 
-    ReadOnlySpan<Placement> Sorted()
+    Placements Sorted()
     {
         var all = CollectionsMarshal.AsSpan(placements);
-        if (layered)
-            SortByLayer(all);
-        return all;
+        return new(all, layered ? SortByLayer(all) : default);
     }
 
     /// <summary>
     /// Brings the layers into order, each keeping the order in which it was visited. There are only a few layers, so the placements are
-    /// counted out into them, which spares these large structs the many moves of a general sort.
+    /// counted out into them by their places, which spares these large structs any move; neighbours mostly share a layer, so few of them
+    /// need to look theirs up.
     /// </summary>
-    void SortByLayer(Span<Placement> all)
+    ReadOnlySpan<int> SortByLayer(ReadOnlySpan<Placement> all)
     {
         layers.Clear();
-        foreach (ref readonly var placement in all)
+        for (int i = 0; i < all.Length; i++)
         {
-            if (layers.BinarySearch(placement.Layer) is < 0 and var missing)
-                layers.Insert(~missing, placement.Layer);
+            if ((i == 0 || all[i].Layer != all[i - 1].Layer) && layers.BinarySearch(all[i].Layer) is < 0 and var missing)
+                layers.Insert(~missing, all[i].Layer);
         }
 
         if (starts.Length < layers.Count + 1)
             starts = new int[2 * layers.Count + 1];
+        if (order.Length < all.Length)
+            (ranks, order) = (new int[2 * all.Length], new int[2 * all.Length]);
         Array.Clear(starts);
-        foreach (ref readonly var placement in all)
-            starts[layers.BinarySearch(placement.Layer) + 1]++;
+        for (int i = 0, rank = 0; i < all.Length; i++)
+        {
+            if (i == 0 || all[i].Layer != all[i - 1].Layer)
+                rank = layers.BinarySearch(all[i].Layer);
+            ranks[i] = rank;
+            starts[rank + 1]++;
+        }
+
         for (int i = 1; i <= layers.Count; i++)
             starts[i] += starts[i - 1];
-
-        if (sorted.Length < all.Length)
-            sorted = new Placement[2 * all.Length];
-        foreach (ref readonly var placement in all)
-            sorted[starts[layers.BinarySearch(placement.Layer)]++] = placement;
-        sorted.AsSpan(0, all.Length).CopyTo(all);
-
-        // The objects of a scene that has ended are not to be kept alive from here.
-        Array.Clear(sorted, 0, all.Length);
+        for (int i = 0; i < all.Length; i++)
+            order[starts[ranks[i]]++] = i;
+        return order.AsSpan(0, all.Length);
     }
 
     void Visit(SceneObject visited, in Placement parent)
     {
+        // Where no object of a branch chooses its cameras, all of it is seen as its parent is, so an unseen one is passed over whole. An
+        // object whose class draws nothing is not listed, though its children may be.
         var seenBy = visited.SeenBy ?? parent.SeenBy;
-        bool seen = (seenBy & views) != 0;
-        if (!seen && visited.Children.Count == 0)
+        bool seen = (seenBy & views) != 0, listed = seen && DrawsItself(visited);
+        if (!listed && (visited.Children.Count == 0 || (!seen && visited.ViewChoices == 0)))
             return;
 
         var placement = new Placement
@@ -143,12 +173,11 @@ sealed class DrawOrder
             Tint = visited.Tint * parent.Tint,
             Flash = visited.Flash.A > 0 ? visited.Flash : parent.Flash,
             SeenBy = seenBy,
-            Order = placements.Count,
         };
         if (!Clip(visited, parent, ref placement))
             return;
 
-        if (seen)
+        if (listed)
         {
             layered |= placements.Count > 0 && placement.Layer < placements[^1].Layer;
             placements.Add(placement);
@@ -159,6 +188,23 @@ sealed class DrawOrder
             if (child.IsLive)
                 Visit(child, placement);
         }
+    }
+
+    /// <summary>Whether the class of an object draws anything, as one that leaves <see cref="SceneObject.Draw"/> as it is does not.</summary>
+    bool DrawsItself(SceneObject visited)
+    {
+        if (visited.DrawsItself is { } known)
+            return known;
+
+        var type = visited.GetType();
+        if (!drawers.TryGetValue(type, out bool draws))
+        {
+            drawers[type] = draws =
+                type.GetMethod(nameof(SceneObject.Draw), Instance, DrawParameters)?.DeclaringType != typeof(SceneObject);
+        }
+
+        visited.DrawsItself = draws;
+        return draws;
     }
 
     /// <summary>

@@ -95,7 +95,7 @@ public sealed class Painter
         return true;
     }
 
-    internal void Paint(ReadOnlySpan<Placement> placements)
+    internal void Paint(Placements placements)
     {
         foreach (ref readonly var placement in placements)
         {

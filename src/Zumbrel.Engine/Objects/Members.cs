@@ -74,6 +74,7 @@ public sealed class ChildList(SceneObject owner) : Members<SceneObject>
         owner.BranchChanges++;
         child.Parent = owner;
         owner.CountWidgets(child.Widgets);
+        owner.CountViewChoices(child.ViewChoices);
         child.Adopted();
     }
 
@@ -95,6 +96,7 @@ public sealed class ChildList(SceneObject owner) : Members<SceneObject>
         owner.BranchChanges++;
         child.Parent = null;
         owner.CountWidgets(-child.Widgets);
+        owner.CountViewChoices(-child.ViewChoices);
     }
 }
 

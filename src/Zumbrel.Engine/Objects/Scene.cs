@@ -166,7 +166,7 @@ public sealed class Scene
     }
 
     /// <summary>The active objects on the canvases, back to front.</summary>
-    internal ReadOnlySpan<Placement> Interface() => interfaceOrder.OfInterface(this);
+    internal Placements Interface() => interfaceOrder.OfInterface(this);
 
     /// <summary>The frontmost widget that blocks the pointer at a point of the screen, as the interface is drawn.</summary>
     internal Widget? WidgetAt(Vector2 point) => interfaceOrder.WidgetAt(this, point);

@@ -22,9 +22,6 @@ public partial class SceneObject
     /// <summary>Higher layers are drawn later, and within one the tree's order holds. Unset, it is the parent's.</summary>
     public int? Layer { get; set; }
 
-    /// <summary>The cameras that see it. Unset, it is the parent's.</summary>
-    public Views? SeenBy { get; set; }
-
     public float X
     {
         get => Position.X;
