@@ -5,7 +5,9 @@ public delegate void Pose(float seconds);
 
 /// <summary>
 /// Animates the objects below its own by boolean states. The first state that is on poses the rig, or else <see cref="Idle"/> does;
-/// whenever that changes, the rig first returns to how it was built, so a pose sets only what it moves.
+/// whenever that changes, the rig first returns to how it was built, so a pose sets only what it moves. A rig with a
+/// <see cref="Reach"/> poses only while the main camera could show it, and when it comes into sight it stands as if it had posed
+/// all along.
 /// </summary>
 public sealed class Animator : Behaviour
 {
@@ -14,11 +16,15 @@ public sealed class Animator : Behaviour
     (SceneObject Part, Vector2 Position, float Rotation, Vector2 Scale)[] rest = [];
     Pose? playing;
     double since;
+    bool atRest = true;
 
     /// <summary>The states, most important first.</summary>
     public OrderedDictionary<string, Pose> States { get; } = [];
 
     public Pose? Idle { get; init; }
+
+    /// <summary>How far beyond the main camera's sight the rig may reach, in world units; unset, it poses wherever it is.</summary>
+    public float? Reach { get; set; }
 
     /// <summary>Switches a state. One that the rig has no pose for is remembered and shows nothing.</summary>
     public bool this[string state]
@@ -41,10 +47,17 @@ public sealed class Animator : Behaviour
     {
         var wanted = Wanted();
         if (!ReferenceEquals(wanted, playing))
+            (playing, since, atRest) = (wanted, Clock.Game, false);
+
+        // A pose sets its parts from its time alone, so one that nobody sees can wait until somebody could.
+        if (Reach is { } reach && !Scene.Camera.Shows(Object.WorldPosition, reach))
+            return;
+
+        if (!atRest)
         {
-            (playing, since) = (wanted, Clock.Game);
             foreach (var (part, position, rotation, scale) in rest)
                 (part.Position, part.Rotation, part.Scale) = (position, rotation, scale);
+            atRest = true;
         }
 
         playing?.Invoke((float)(Clock.Game - since));

@@ -30,7 +30,7 @@ public sealed class Contacts(Runtime runtime)
             if (!collider.Enabled || !filter(collider.Object))
                 continue;
 
-            if (placeAnew || collider.Points is [])
+            if (placeAnew || !collider.Placed)
                 collider.Place();
             if (collider.Touches(point, radius) && (smallest is null || collider.Bounds.Width < smallest.Bounds.Width))
                 smallest = collider;
