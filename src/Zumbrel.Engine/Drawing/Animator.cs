@@ -16,7 +16,7 @@ public sealed class Animator : Behaviour
     (SceneObject Part, Vector2 Position, float Rotation, Vector2 Scale)[] rest = [];
     Pose? playing;
     double since;
-    bool atRest = true;
+    bool atRest = true, switched = true;
 
     /// <summary>The states, most important first.</summary>
     public OrderedDictionary<string, Pose> States { get; } = [];
@@ -32,25 +32,35 @@ public sealed class Animator : Behaviour
         get => on.Contains(state);
         set
         {
-            if (!value)
-                on.Remove(state);
-            else if (!on.Contains(state))
+            if (value == on.Contains(state))
+                return;
+
+            if (value)
                 on.Add(state);
+            else
+                on.Remove(state);
+            switched = true;
         }
     }
 
     protected override void OnCreate() => rest = [.. Object.Descendants().Select(part => (part, part.Position, part.Rotation, part.Scale))];
 
-    protected override void OnEnable() => since = Clock.Game;
+    protected override void OnEnable() => (since, switched) = (Clock.Game, true);
 
     protected internal override void OnLateUpdate()
     {
-        var wanted = Wanted();
-        if (!ReferenceEquals(wanted, playing))
-            (playing, since, atRest) = (wanted, Clock.Game, false);
+        // A pose sets its parts from its time alone, so one that nobody sees can wait until somebody could. Only the moment at
+        // which its states change must be caught, and a rig out of sight looks at its states only when they have.
+        bool hidden = Reach is { } reach && !Scene.Camera.Shows(Object.WorldPosition, reach);
+        if (!hidden || switched)
+        {
+            var wanted = Wanted();
+            if (!ReferenceEquals(wanted, playing))
+                (playing, since, atRest) = (wanted, Clock.Game, false);
+        }
 
-        // A pose sets its parts from its time alone, so one that nobody sees can wait until somebody could.
-        if (Reach is { } reach && !Scene.Camera.Shows(Object.WorldPosition, reach))
+        switched = false;
+        if (hidden)
             return;
 
         if (!atRest)
