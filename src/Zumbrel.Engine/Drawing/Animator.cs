@@ -5,7 +5,9 @@ public delegate void Pose(float seconds);
 
 /// <summary>
 /// Animates the objects below its own by boolean states. The first state that is on poses the rig, or else <see cref="Idle"/> does;
-/// whenever that changes, the rig first returns to how it was built, so a pose sets only what it moves.
+/// whenever that changes, the rig first returns to how it was built, so a pose sets only what it moves. A rig with a
+/// <see cref="Reach"/> poses only while the main camera could show it, and when it comes into sight it stands as if it had posed
+/// all along.
 /// </summary>
 public sealed class Animator : Behaviour
 {
@@ -14,11 +16,15 @@ public sealed class Animator : Behaviour
     (SceneObject Part, Vector2 Position, float Rotation, Vector2 Scale)[] rest = [];
     Pose? playing;
     double since;
+    bool atRest = true, switched = true;
 
     /// <summary>The states, most important first.</summary>
     public OrderedDictionary<string, Pose> States { get; } = [];
 
     public Pose? Idle { get; init; }
+
+    /// <summary>How far beyond the main camera's sight the rig may reach, in world units; unset, it poses wherever it is.</summary>
+    public float? Reach { get; set; }
 
     /// <summary>Switches a state. One that the rig has no pose for is remembered and shows nothing.</summary>
     public bool this[string state]
@@ -26,25 +32,42 @@ public sealed class Animator : Behaviour
         get => on.Contains(state);
         set
         {
-            if (!value)
-                on.Remove(state);
-            else if (!on.Contains(state))
+            if (value == on.Contains(state))
+                return;
+
+            if (value)
                 on.Add(state);
+            else
+                on.Remove(state);
+            switched = true;
         }
     }
 
     protected override void OnCreate() => rest = [.. Object.Descendants().Select(part => (part, part.Position, part.Rotation, part.Scale))];
 
-    protected override void OnEnable() => since = Clock.Game;
+    protected override void OnEnable() => (since, switched) = (Clock.Game, true);
 
     protected internal override void OnLateUpdate()
     {
-        var wanted = Wanted();
-        if (!ReferenceEquals(wanted, playing))
+        // A pose sets its parts from its time alone, so one that nobody sees can wait until somebody could. Only the moment at
+        // which its states change must be caught, and a rig out of sight looks at its states only when they have.
+        bool hidden = Reach is { } reach && !Scene.Camera.Shows(Object.WorldPosition, reach);
+        if (!hidden || switched)
         {
-            (playing, since) = (wanted, Clock.Game);
+            var wanted = Wanted();
+            if (!ReferenceEquals(wanted, playing))
+                (playing, since, atRest) = (wanted, Clock.Game, false);
+        }
+
+        switched = false;
+        if (hidden)
+            return;
+
+        if (!atRest)
+        {
             foreach (var (part, position, rotation, scale) in rest)
                 (part.Position, part.Rotation, part.Scale) = (position, rotation, scale);
+            atRest = true;
         }
 
         playing?.Invoke((float)(Clock.Game - since));

@@ -21,6 +21,9 @@ public sealed class Camera() : SceneObject("camera")
     /// <summary>The part of the world that it shows when it fills the screen.</summary>
     public Rect Sight => new(ScreenToWorld(Vector2.Zero), ScreenToWorld(ScreenArea.Max));
 
+    /// <summary>Whether something that reaches this far round a point of the world might show while it fills the screen.</summary>
+    public bool Shows(Vector2 point, float reach) => IsLive && Sight.Grow(reach).Contains(point);
+
     Rect ScreenArea => Scene.Runtime.Screen.Area;
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, Projection(ScreenArea));

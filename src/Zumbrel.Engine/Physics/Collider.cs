@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zumbrel.Engine.Physics;
 
 /// <summary>A shape that notices overlaps and particles. Nothing is ever pushed.</summary>
@@ -18,7 +20,7 @@ public abstract class Collider : Behaviour
     public uint Notices { get; set; } = uint.MaxValue;
 
     /// <summary>Its outline in the world as of the last <see cref="Place"/>; a circle is one point with a radius.</summary>
-    internal Vector2[] Points { get; private set; } = [];
+    internal ReadOnlySpan<Vector2> Points => points ?? MemoryMarshal.CreateReadOnlySpan(ref point, Placed ? 1 : 0);
 
     internal float WorldRadius { get; private set; }
     internal Rect Bounds { get; private set; }
@@ -26,8 +28,17 @@ public abstract class Collider : Behaviour
     /// <summary>Where its contacts as the sensing side lie in the lists of the last two detections, odd and even.</summary>
     (Contacts? By, long Detection, int From, int Count) evenMeeting, oddMeeting;
 
-    private protected abstract ReadOnlySpan<Vector2> Outline { get; }
+    // A circle keeps its one point beside its other fields, so that placing the many circles of a scene reads no more memory than that.
+    Vector2[]? points;
+    Vector2 point;
+
+    /// <summary>Its outline in its object's coordinates, or else the centre of a circle, which is rounded by its radius.</summary>
+    private protected virtual ReadOnlySpan<Vector2> Outline => [];
+    private protected virtual Vector2? Centre => null;
     private protected virtual float Rounding => 0;
+
+    /// <summary>Whether it has ever been placed.</summary>
+    internal bool Placed { get; private set; }
 
     protected override void OnEnable() => Scene.Contacts.Add(this);
 
@@ -36,15 +47,24 @@ public abstract class Collider : Behaviour
     internal void Place()
     {
         var toWorld = Object.ToWorld;
+        Placed = true;
+        if (Centre is { } local)
+        {
+            point = Vector2.Transform(local, toWorld);
+            WorldRadius = Rounding * toWorld.Magnification();
+            Bounds = Rect.Around(point, new(2 * WorldRadius));
+            return;
+        }
+
         var outline = Outline;
-        if (Points.Length != outline.Length)
-            Points = new Vector2[outline.Length];
+        if (points is null || points.Length != outline.Length)
+            points = new Vector2[outline.Length];
 
         Vector2 min = Vector2.PositiveInfinity, max = Vector2.NegativeInfinity;
         for (int i = 0; i < outline.Length; i++)
         {
-            Points[i] = Vector2.Transform(outline[i], toWorld);
-            (min, max) = (Vector2.Min(min, Points[i]), Vector2.Max(max, Points[i]));
+            points[i] = Vector2.Transform(outline[i], toWorld);
+            (min, max) = (Vector2.Min(min, points[i]), Vector2.Max(max, points[i]));
         }
 
         WorldRadius = Rounding * toWorld.Magnification();
@@ -76,11 +96,9 @@ public abstract class Collider : Behaviour
 
 public sealed class CircleCollider(float radius, Vector2 centre = default) : Collider
 {
-    readonly Vector2[] outline = [centre];
-
     public float Radius { get; set; } = radius;
 
-    private protected override ReadOnlySpan<Vector2> Outline => outline;
+    private protected override Vector2? Centre => centre;
     private protected override float Rounding => Radius;
 }
 

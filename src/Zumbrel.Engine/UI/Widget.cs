@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Zumbrel.Engine.UI;
 
 /// <summary>
@@ -6,7 +8,11 @@ namespace Zumbrel.Engine.UI;
 /// </summary>
 public class Widget(string name = "") : SceneObject(name)
 {
+    // Which classes lay out more than the widgets below them, asked once a class; laying out is done in the step alone.
+    static readonly Dictionary<Type, bool> arrangers = [];
+
     Vector2? pivot;
+    bool? arranges;
 
     public Vector2 Anchor { get; set; } = At.Centre;
 
@@ -57,7 +63,23 @@ public class Widget(string name = "") : SceneObject(name)
     /// <summary>Ends each step while it is live: the moment to fit its parts to what it now holds.</summary>
     protected internal virtual void LayOut() => LayOutChildren();
 
-    internal sealed override void LayOutBranch() => LayOut();
+    /// <summary>A widget with no widgets below it has nothing to lay out, unless its class fits its parts itself.</summary>
+    internal sealed override void LayOutBranch()
+    {
+        if (Widgets > 1 || (arranges ??= Arranges(GetType())))
+            LayOut();
+    }
+
+    static bool Arranges(Type type)
+    {
+        if (!arrangers.TryGetValue(type, out bool overrides))
+        {
+            const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+            arrangers[type] = overrides = type.GetMethod(nameof(LayOut), Instance, Type.EmptyTypes)?.DeclaringType != typeof(Widget);
+        }
+
+        return overrides;
+    }
 
     /// <summary>The size that it asks for where it does not stretch.</summary>
     protected internal virtual Vector2 OwnSize => Size;

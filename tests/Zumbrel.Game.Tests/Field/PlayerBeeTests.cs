@@ -49,6 +49,7 @@ public sealed class PlayerBeeTests
             (Area.EnemyNest, new(166, 185), new(160, 185)),
             (Area.Meadow, new(249, 185), new(254, 185)),
         ];
+        int shown = 0;
         foreach (var (into, goal, start) in doors)
         {
             game.PutPlayer(start).Wait(0.5);
@@ -60,7 +61,15 @@ public sealed class PlayerBeeTests
             // A second later it is still through, and has walked on away from the door.
             Assert.Equal(into, game.Puntos.PlayerArea);
             Assert.True(Vector2.Distance(game.Bee.Position, DoorOn(game, into)) > 2.4f, $"{game.Bee.Position} into {into}");
+
+            // The units where it now is show their bodies, and only those: the wasps in the meadow, the red workers in their nest.
+            var units = new[] { Tags.Worker, Tags.Guard, Tags.RedWorker, Tags.RedGuard, Tags.Wasp }
+                .SelectMany(game.Runtime.Scene.Tagged).Select(unit => unit.Get<FieldUnit>()).ToList();
+            Assert.All(units, unit => Assert.Equal(unit.Area == into, unit.anim.Active));
+            shown += units.Count(unit => unit.anim.Active);
         }
+
+        Assert.True(shown > 20, $"{shown}");
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public abstract class FieldUnit : MainBehaviour
 
     string? liveTag;
 
+    /// <summary>Whether its body is shown, as it last set that; nothing else shows or hides the body of a unit.</summary>
+    bool bodyShown;
+
     /// <summary>The animator of its body, which is a child object.</summary>
     public required Animator anim { get; init; }
 
@@ -31,7 +34,7 @@ public abstract class FieldUnit : MainBehaviour
 
     protected override void OnEnable()
     {
-        (dead, targetPos, Collider.Enabled) = (false, null, true);
+        (dead, targetPos, Collider.Enabled, bodyShown) = (false, null, true, anim.Active);
         anim["dead"] = false;
     }
 
@@ -40,7 +43,9 @@ public abstract class FieldUnit : MainBehaviour
 
     protected sealed override void OnUpdate()
     {
-        anim.Active = Area == Puntos.PlayerArea;
+        // Most units are where the player is not, and their bodies need not be looked at each step to be kept hidden.
+        if ((Area == Puntos.PlayerArea) != bodyShown)
+            anim.Active = bodyShown = !bodyShown;
         if (!dead)
             Act();
     }

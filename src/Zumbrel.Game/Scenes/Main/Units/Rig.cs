@@ -9,6 +9,7 @@ abstract class Rig : SceneObject
 
     readonly SceneObject crossedEyes = new() { Zoom = 0 }, stance = new();
     float phase, flank, engagement;
+    double followed;
 
     protected Rig() : base("body")
     {
@@ -16,11 +17,12 @@ abstract class Rig : SceneObject
         {
             States = { ["dead"] = Faint, ["fly"] = Posing(Fly), ["walk"] = Posing(Walk) },
             Idle = Posing(Rest),
+            Reach = FlightShadow.WidestUnit,
         };
         stance.Children.Add(Figure);
         Children.Add(stance);
         Behaviours.Add(Animator);
-        Behaviours.Add(new Hooks { Enabled = _ => Appear(), Update = (_, _) => Follow() });
+        Behaviours.Add(new Hooks { Enabled = _ => Appear() });
     }
 
     public Animator Animator { get; }
@@ -45,7 +47,9 @@ abstract class Rig : SceneObject
     /// <summary>Gives it a shadow that lies close while it walks and falls away as it takes off.</summary>
     public Rig WithShadow(Vector2? inFlight = null)
     {
-        Children.Add(new FlightShadow(this, Shape, inFlight ?? FlightShadow.Low));
+        var shadow = new FlightShadow(this, Shape, inFlight ?? FlightShadow.Low);
+        Children.Add(shadow);
+        Animator.Reach = shadow.Reach;
         return this;
     }
 
@@ -73,6 +77,7 @@ abstract class Rig : SceneObject
 
     Pose Posing(Action<float> pose) => _ =>
     {
+        Follow();
         pose(Time);
         Spar(Time);
     };
@@ -87,6 +92,7 @@ abstract class Rig : SceneObject
 
     void Faint(float seconds)
     {
+        Follow();
         crossedEyes.Zoom = 1;
         Collapse(seconds);
     }
@@ -95,12 +101,18 @@ abstract class Rig : SceneObject
     {
         phase = Scene.Runtime.CosmeticDice.Between(0, 10);
         flank = Scene.Runtime.CosmeticDice.Between(-Flanking, Flanking);
-        (Altitude, engagement, Alpha, Flash) = (WantedAltitude, 0, 1, default);
+        (Altitude, engagement, Alpha, Flash, followed) = (WantedAltitude, 0, 1, default, Scene.Runtime.Clock.Game);
     }
 
+    /// <summary>
+    /// Eases its height and its lean towards what its states want, over the game time since it last did: it does so as it poses,
+    /// so a rig out of sight catches up when it comes back into it.
+    /// </summary>
     void Follow()
     {
-        float step = Scene.Runtime.Clock.Delta / ShiftSeconds;
+        var clock = Scene.Runtime.Clock;
+        float step = (float)(clock.Game - followed) / ShiftSeconds;
+        followed = clock.Game;
         Altitude += Math.Clamp(WantedAltitude - Altitude, -step, step);
         engagement = Math.Clamp(engagement + (Animator["fight"] ? step : -step), 0, 1);
     }

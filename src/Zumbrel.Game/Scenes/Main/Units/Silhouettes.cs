@@ -31,7 +31,8 @@ sealed class FlightShadow : Silhouette
     /// <summary>Where the shadow of a flying bee falls.</summary>
     public static readonly Vector2 Low = new(0.36f, -1.28f);
 
-    const float WidestUnit = 4;
+    /// <summary>World units round its place that hold the whole of any unit.</summary>
+    public const float WidestUnit = 4;
 
     static readonly Vector2 OnGround = new(0.07f, -0.13f);
     static readonly Color Shade = Color.Hex(0x0D3329);
@@ -45,10 +46,13 @@ sealed class FlightShadow : Silhouette
         Layer = WorldLayer.Shadows;
     }
 
+    /// <summary>World units round the unit's place that hold the unit and its shadow.</summary>
+    public float Reach => inFlight.Length() + WidestUnit;
+
     protected override void Draw(Painter painter)
     {
         var toWorld = ToWorld;
-        if (!painter.Visible.Grow(inFlight.Length() + WidestUnit).Contains(Vector2.Zero) || !Matrix3x2.Invert(toWorld, out var fromWorld))
+        if (!painter.Visible.Grow(Reach).Contains(Vector2.Zero) || !Matrix3x2.Invert(toWorld, out var fromWorld))
             return;
 
         float height = Ease.InOut.At(rig.Altitude);
