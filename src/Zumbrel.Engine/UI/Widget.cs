@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Zumbrel.Engine.UI;
@@ -8,8 +9,8 @@ namespace Zumbrel.Engine.UI;
 /// </summary>
 public class Widget(string name = "") : SceneObject(name)
 {
-    // Which classes lay out more than the widgets below them, asked once a class; laying out is done in the step alone.
-    static readonly Dictionary<Type, bool> arrangers = [];
+    // Which classes lay out more than the widgets below them, asked once a class for all the games that run side by side.
+    static readonly ConcurrentDictionary<Type, bool> arrangers = [];
 
     Vector2? pivot;
     bool? arranges;
@@ -70,16 +71,9 @@ public class Widget(string name = "") : SceneObject(name)
             LayOut();
     }
 
-    static bool Arranges(Type type)
-    {
-        if (!arrangers.TryGetValue(type, out bool overrides))
-        {
-            const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-            arrangers[type] = overrides = type.GetMethod(nameof(LayOut), Instance, Type.EmptyTypes)?.DeclaringType != typeof(Widget);
-        }
-
-        return overrides;
-    }
+    static bool Arranges(Type type) => arrangers.GetOrAdd(type, static type =>
+        type.GetMethod(nameof(LayOut), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+        != typeof(Widget));
 
     /// <summary>The size that it asks for where it does not stretch.</summary>
     protected internal virtual Vector2 OwnSize => Size;
