@@ -55,7 +55,6 @@ sealed class HandlerCatalogue
 /// </summary>
 sealed class HandlerRoll
 {
-    internal static bool Touched;
     readonly List<Behaviour> members = [];
     int changes;
 
@@ -86,10 +85,6 @@ sealed class HandlerRoll
     {
         int next = 0, seen = changes;
         long after = -1;
-        bool any = false;
-        foreach (var member in members)
-            any |= member.Object.IsLive;
-        Touched = any;
         while (true)
         {
             // A member that joined or left has moved the rest: find the place again by the order of the last one called.

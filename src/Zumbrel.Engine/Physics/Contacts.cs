@@ -14,7 +14,6 @@ public sealed class Contacts(Runtime runtime)
     uint[] kinds = [], noticed = [];
     int[] sweep = [], starts = [], others = [];
     long detections;
-    internal static float Touched;
 
     /// <summary>A point ray: the object with the smallest collider over a point, among those that a filter lets through.</summary>
     public SceneObject? At(Vector2 point, Predicate<SceneObject> filter) => Probe(point, 0, filter, placeAnew: true);
@@ -112,10 +111,6 @@ public sealed class Contacts(Runtime runtime)
         current.Clear();
         sensing.Clear();
         passive.Clear();
-        float touched = 0;
-        foreach (var collider in colliders)
-            touched += collider.Object.Rotation;
-        Touched = touched;
         foreach (var collider in colliders)
         {
             if (!collider.Enabled)
