@@ -63,7 +63,7 @@ public sealed partial class PlayerMove
         // The chamber may have filled while the bar ran.
         if (Puntos[target.Stock] < Puntos.Cap(target.Stock))
         {
-            Puntos.Add(target.Stock, 1);
+            Puntos.Store(target.Stock, 1);
             PlusLabel.Take(Scene)?.Show(load.WorldPosition, target.Icon, "+1");
             if (target.Stock == Counter.Honey)
             {

@@ -20,7 +20,7 @@ public sealed class Worker : Forager
 
         Puntos.Add(Counter.Workers, -1);
         Puntos.workerslost++;
-        status = changedstatus = WorkerTask.Idle;
+        Unemploy();
         Perish(Tags.Dead);
         Menus.UpdateResources();
         BehavMenu.UpdateBeesAfterDie();
@@ -36,7 +36,7 @@ public sealed class Worker : Forager
     protected override void OnEnable()
     {
         base.OnEnable();
-        status = changedstatus = WorkerTask.Idle;
+        Unemploy();
         WearSelectedSkin();
     }
 
@@ -69,7 +69,7 @@ public sealed class Worker : Forager
             WorkerTask.Honey => (Counter.Honey, Art.Icons.Honey),
             _ => (Counter.Pollen, Art.Icons.Pollen),
         };
-        Puntos[stock] = Math.Min(Puntos[stock] + 1, Puntos.Cap(stock));
+        Puntos.Store(stock, 1);
         Quests.UpdateDaily(DailyKind.Forage, 1);
         Menus.UpdateResources();
         PlusLabel.Take(Scene)?.Show(Position, icon, "+1");
