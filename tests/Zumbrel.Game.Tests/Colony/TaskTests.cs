@@ -119,19 +119,15 @@ public sealed class TaskTests
 
     static readonly Counter[] Gathered = [Counter.Nectar, Counter.Honey, Counter.Pollen];
 
-    /// <summary>A registered player past the guide, with the chambers at level 9 and so many workers, back after a restart.</summary>
-    static TestGame Grown(int workers)
+    /// <summary>A returning player with the chambers at level 9 and so many workers.</summary>
+    static TestGame Grown(int workers) => TestGame.New().RegisteredAndBack(game =>
     {
-        var game = TestGame.New().Register();
         var puntos = game.Puntos;
-        puntos.tutindexcompleted = Puntos.tutorialmaxindex + 1;
         (puntos.honeychamberlv, puntos.nectarchamberlv, puntos.pollenchamberlv, puntos.broodchamberlv) = (9, 9, 9, 9);
         for (int i = 0; i < workers; i++)
             game.AddWorker();
-        game.Get<SaveData>().SaveTutorial();
         game.Get<SaveData>().SaveChambers();
-        return game.Restart();
-    }
+    });
 
     /// <summary>A nectar and a pollen flower of the field, full enough for hours, become the sources, as the field stores them.</summary>
     static void ChooseSources(TestGame game)
