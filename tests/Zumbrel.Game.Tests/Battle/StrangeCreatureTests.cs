@@ -1,5 +1,7 @@
 using Zumbrel.Game.Battle;
 using Zumbrel.Game.State;
+using Zumbrel.Game.State.Records;
+using Zumbrel.Online;
 using Zumbrel.Testing.Battle;
 
 namespace Zumbrel.Game.Tests.Battle;
@@ -26,5 +28,9 @@ public sealed class StrangeCreatureTests
         Assert.False(game.CanClick("unit-20") || game.CanClick("unit-30"));
         game.Send(CreatureType.Hummingbird).Wait(60);
         Assert.Equal(SceneNames.Battle, game.Scene.Name);
+
+        // Nor does it defend the colony: the defence that others read holds the creatures that can fight.
+        var defence = DefenceRecord.Parse(game.WaitForWrites().StoredIn(Instances.Pvp, "PVP/<uid>/Def").Text!);
+        Assert.Equal([CreatureType.Hummingbird], defence.Team.Select(creature => creature.type));
     }
 }
