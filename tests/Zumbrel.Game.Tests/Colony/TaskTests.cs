@@ -58,6 +58,22 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void Two_hours_away_from_an_enemy_colony_of_five_guards_cost_a_fifth_of_the_workers_on_tasks()
+    {
+        using var game = Grown(workers: 12);
+        ChooseSources(game);
+        game.Click("bee").Click("max-nectar").Click("minus-nectar").Click("minus-nectar").Click("confirm-tasks");
+        game.Puntos.redsoldierpop = 5;
+
+        game.Restart(after: TimeSpan.FromHours(2)).WaitForWrites();
+
+        Assert.Equal(5, game.Puntos.redsoldierpop);
+        Assert.Contains("Bees lost: 2", game.TextsIn("offline report"));
+        Assert.Equal(10, game.Puntos[Counter.Workers]);
+        Assert.Equal(8, game.Units<Worker>(Tags.Worker).Count(worker => worker.changedstatus == WorkerTask.Nectar));
+    }
+
+    [Fact]
     public void The_bee_window_shows_the_tasks_given_to_workers_that_still_carry_a_load_of_another()
     {
         using var game = Grown(workers: 4);
