@@ -36,8 +36,12 @@ public sealed partial class BreedMenu
     /// <summary>Mode 1 is the worker queue and 2 the guard queue: the second at which its saver wrote it.</summary>
     public void SaveStartTime(int mode, long seg)
     {
-        if (mode is 1 or 2)
-            ((mode == 1 ? workers : guards).savedSecond, (mode == 1 ? workers : guards).counted) = (seg, 0);
+        if (mode is not (1 or 2))
+            return;
+
+        var queue = mode == 1 ? workers : guards;
+        queue.hatch.Rebase(queue.counted, seg);
+        queue.counted = 0;
     }
 
     /// <summary>Before the game closes, each running queue has its end announced.</summary>
@@ -56,13 +60,12 @@ public sealed partial class BreedMenu
         long now = Puntos.ClockSecond;
         if (Puntos.nettime >= 1000 && SaveData.Connected())
         {
-            foreach (var queue in Queues.Where(queue => queue.tomake >= 1 && queue.timer > 0 && queue.savedSecond >= 1))
+            foreach (var queue in Queues.Where(queue => queue.tomake >= 1 && queue.TimeLeft > 0 && queue.hatch.Second >= 1))
             {
-                long missed = now - queue.savedSecond - queue.counted;
+                long missed = now - queue.hatch.Second - queue.counted;
                 if (missed < 1)
                     continue;
 
-                queue.counted += missed;
                 CountAway(queue, missed);
                 if (queue.tomake == 0)
                     End(queue);
@@ -78,7 +81,8 @@ public sealed partial class BreedMenu
     /// <summary>Replays a saved queue at load, one step for each second that has passed since its save.</summary>
     void Replay(BreedQueue queue, int beesleft, long timepassed)
     {
-        (queue.tomake, queue.timer) = (Math.Max(0, beesleft), queue.HatchSeconds);
+        (queue.tomake, queue.counted, queue.hatch.Second) = (Math.Max(0, beesleft), 0, Puntos.ClockSecond - timepassed);
+        queue.NextBee();
         int hatched = CountAway(queue, timepassed);
         if (queue.tomake == 0)
         {
@@ -92,8 +96,6 @@ public sealed partial class BreedMenu
             AssignPos(queue.Kind);
         if (hatched > 0)
             Save(queue, starting: true);
-        else
-            (queue.savedSecond, queue.counted) = (Puntos.ClockSecond - timepassed, timepassed);
         Running(queue) = true;
         queue.hatching = Run(Hatching(queue));
         SaveData.SaveBeePop();
@@ -105,12 +107,12 @@ public sealed partial class BreedMenu
         int hatched = 0;
         for (long second = 0; second < seconds && queue.tomake > 0; second++)
         {
-            queue.timer -= 1;
-            if (queue.timer > 0)
+            if (!queue.Tick())
                 continue;
 
             Hatch(queue, saveq: true);
-            (queue.tomake, queue.timer, hatched) = (queue.tomake - 1, queue.HatchSeconds, hatched + 1);
+            (queue.tomake, hatched) = (queue.tomake - 1, hatched + 1);
+            queue.NextBee();
             queue.counttx.Text = Count(queue);
         }
 

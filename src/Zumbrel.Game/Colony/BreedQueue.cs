@@ -26,11 +26,11 @@ public sealed class BreedQueue
     /// <summary>Bees ordered and not yet hatched.</summary>
     public int tomake;
 
-    /// <summary>Seconds left on the bee being hatched.</summary>
-    public float timer;
+    /// <summary>The hatch of the bee under way, on the queue's own count of seconds; its second is that of the queue's last save.</summary>
+    public readonly Countdown hatch = new();
 
-    /// <summary>The clock second of the queue's last save, and the seconds counted since then, so that none counts twice.</summary>
-    public long savedSecond, counted;
+    /// <summary>The seconds counted since the last save, so that none counts twice: the clock that the hatch runs on.</summary>
+    public long counted;
 
     public int gemprice = 500;
 
@@ -48,6 +48,15 @@ public sealed class BreedQueue
 
     public string PoolTag => Kind == BeeKind.Worker ? Field.Tags.Worker : Field.Tags.Guard;
 
+    /// <summary>Seconds left on the bee being hatched.</summary>
+    public double TimeLeft => hatch.Left(counted);
+
+    /// <summary>Starts the next bee's hatch.</summary>
+    public void NextBee() => hatch.Begin(counted, HatchSeconds);
+
+    /// <summary>Counts one second; tells whether the bee under way has hatched.</summary>
+    public bool Tick() => hatch.Left(++counted) <= 0;
+
     /// <summary>The seconds until the whole queue has hatched, rounded half to even.</summary>
-    public int QueueSeconds => (int)Math.Round(HatchSeconds * (tomake - 1) + timer, MidpointRounding.ToEven);
+    public int QueueSeconds => (int)Math.Round(HatchSeconds * (tomake - 1) + TimeLeft, MidpointRounding.ToEven);
 }

@@ -14,15 +14,6 @@ public sealed partial class ColonyMenu : Resyncing
 
     const int SecondsPerGem = 30, NotificationGrace = 5;
 
-    /// <summary>The order in which the chambers are counted down, and in which those resumed after a load are turned on.</summary>
-    static readonly Chamber[] CountingOrder =
-        [Chamber.Brood, Chamber.Honey, Chamber.Nectar, Chamber.Pollen, Chamber.Wax, Chamber.Propolis];
-
-    static readonly Chamber[] ResumingOrder =
-        [Chamber.Honey, Chamber.Brood, Chamber.Nectar, Chamber.Pollen, Chamber.Wax, Chamber.Propolis];
-
-    readonly Dictionary<Chamber, ChamberCountdown> countdowns = Enum.GetValues<Chamber>().ToDictionary(c => c, _ => new ChamberCountdown());
-
     /// <summary>The chamber shown in the window, on which its buttons act.</summary>
     public Chamber selectedch;
 
@@ -36,11 +27,10 @@ public sealed partial class ColonyMenu : Resyncing
     public required Widget hammer;
 
     /// <summary>Whether a chamber's countdown runs.</summary>
-    public bool IsUpgrading(Chamber chamber) => countdowns[chamber].Running;
+    public bool IsUpgrading(Chamber chamber) => Puntos.Upgrade(chamber).Running;
 
     /// <summary>The time left on a chamber's countdown.</summary>
-    public TimeSpan TimeLeft(Chamber chamber) =>
-        TimeSpan.FromSeconds(Math.Max(0, Puntos.UpgradeLength(chamber) - countdowns[chamber].Timer));
+    public TimeSpan TimeLeft(Chamber chamber) => TimeSpan.FromSeconds(Math.Max(0, Puntos.Upgrade(chamber).Left(Clock.Game)));
 
     /// <summary>The build or upgrade button: checks what the selected chamber's next step needs, and starts its countdown.</summary>
     public void BuildUpgradeNew()
@@ -86,25 +76,38 @@ public sealed partial class ColonyMenu : Resyncing
     /// <summary>Pays for a chamber's countdown and brings it to its last moment, if it still counts down and the gems still suffice.</summary>
     public void FinishwithGemsnew(Chamber chamber)
     {
-        var countdown = countdowns[chamber];
-        double left = Puntos.UpgradeLength(chamber) - countdown.Timer;
+        var countdown = Puntos.Upgrade(chamber);
+        double left = countdown.Left(Clock.Game);
         int price = Durations.GemPrice(left, SecondsPerGem);
         if (!countdown.Running || left <= LastMoment || Puntos[Counter.Gems] < price)
             return;
 
         gemmed = true;
-        countdown.Timer = Puntos.UpgradeLength(chamber) - LastMoment;
+        countdown.RunFor(Clock.Game, countdown.Length - LastMoment);
         Puntos.Add(Counter.Gems, -price);
         Puntos.gemsspent += price;
         SaveData.SaveResources();
         Menus.UpdateResources();
     }
 
-    /// <summary>Records the clock second at which a chamber's countdown started; the saver and the map loader hand it over.</summary>
+    /// <summary>Records the clock second at which a chamber's countdown started, as its saver wrote it.</summary>
     public void SaveStartTime(int chmb, long seg)
     {
         if (Enum.IsDefined((Chamber)chmb))
-            countdowns[(Chamber)chmb].StartSecond = seg;
+            Puntos.Upgrade((Chamber)chmb).Second = seg;
+    }
+
+    /// <summary>
+    /// The map loader takes up a countdown that the save tree says started at a clock second: the time since counts as run, but
+    /// for its last moment, in case the clock cannot be asked now.
+    /// </summary>
+    public void Restore(Chamber chamber, long start)
+    {
+        var countdown = Puntos.Upgrade(chamber);
+        float length = Puntos.UpgradeTime(chamber, Puntos.Level(chamber));
+        countdown.Begin(Clock.Game, length, Math.Min(Math.Clamp(Puntos.ClockSecond - start, 1, length), length - LastMoment));
+        countdown.Second = start;
+        UpdateWindowsAfterLoadData();
     }
 
     /// <summary>After a load restored a countdown: the busy mark, the resync, and the honey chamber in the window.</summary>
@@ -121,13 +124,14 @@ public sealed partial class ColonyMenu : Resyncing
         long now = Puntos.ClockSecond;
         if (Puntos.nettime >= 1000 && SaveData.Connected())
         {
-            foreach (var (chamber, countdown) in countdowns)
+            foreach (var chamber in Puntos.ChamberOrder)
             {
-                if (!countdown.Running || countdown.StartSecond < 1)
+                var countdown = Puntos.Upgrade(chamber);
+                if (!countdown.Running || countdown.Second < 1)
                     continue;
 
-                long elapsed = now - countdown.StartSecond;
-                countdown.Timer = elapsed < 0 ? 0 : Math.Min(elapsed, Puntos.UpgradeLength(chamber) - LastMoment);
+                long elapsed = now - countdown.Second;
+                countdown.RunFor(Clock.Game, elapsed < 0 ? 0 : Math.Min(elapsed, countdown.Length - LastMoment));
             }
         }
 
@@ -135,35 +139,29 @@ public sealed partial class ColonyMenu : Resyncing
         returnedfrombg = false;
     }
 
+    /// <summary>A countdown lives as long as the main scene: the map loader restores from the save tree what goes on.</summary>
+    protected override void OnCreate()
+    {
+        foreach (var chamber in Puntos.ChamberOrder)
+            Puntos.Upgrade(chamber).Clear();
+    }
+
     protected override void OnStart() => StartWindow();
 
     protected override void OnUpdate()
     {
-        foreach (var chamber in ResumingOrder)
-        {
-            ref float resume = ref Puntos.UpgradeToResume(chamber);
-            if (resume <= 0)
-                continue;
-
-            // The loader's count of the time since the start stands in for the resync's if the clock cannot be asked now.
-            var countdown = countdowns[chamber];
-            (countdown.Running, countdown.Timer, resume) = (true, Math.Min(resume, Puntos.UpgradeLength(chamber) - LastMoment), 0);
-            UpdateWindowsAfterLoadData();
-        }
-
-        foreach (var chamber in CountingOrder)
+        foreach (var chamber in Puntos.ChamberOrder)
             Step(chamber);
     }
 
     void Step(Chamber chamber)
     {
-        var countdown = countdowns[chamber];
+        var countdown = Puntos.Upgrade(chamber);
         if (!countdown.Running)
             return;
 
-        countdown.Timer += Clock.Delta;
         // Until the resync, the game time has not counted the time away, so completions wait for it.
-        if (countdown.Timer >= Puntos.UpgradeLength(chamber) && (!returnedfrombg || Puntos.guest || gemmed))
+        if (countdown.Left(Clock.Game) <= 0 && (!returnedfrombg || Puntos.guest || gemmed))
             Complete(chamber);
 
         if (chamber != selectedch)
@@ -179,12 +177,12 @@ public sealed partial class ColonyMenu : Resyncing
     {
         SoundFX.MenuClick2();
         int level = Puntos.Level(chamber);
-        float length = Puntos.UpgradeLength(chamber) = Puntos.UpgradeTime(chamber, level);
+        float length = Puntos.UpgradeTime(chamber, level);
         string text = $"{Lang.NameOf(chamber)} {Lang.level}{(level + 1).ToText()}";
         Notis.ShowNoti(Lang.upgradecomplete, text, (int)length + NotificationGrace, (int)chamber);
         hammer.Active = true;
+        Puntos.Upgrade(chamber).Begin(Clock.Game, length);
         SaveData.SaveTimes((int)chamber, starting: true);
-        (countdowns[chamber].Timer, countdowns[chamber].Running) = (0, true);
         if (cost.Length > 0)
         {
             foreach (var price in cost)
@@ -200,7 +198,8 @@ public sealed partial class ColonyMenu : Resyncing
 
     void Complete(Chamber chamber)
     {
-        countdowns[chamber].Running = false;
+        var countdown = Puntos.Upgrade(chamber);
+        countdown.Length = 0;
         int level = ++Puntos.Level(chamber);
         Notis.CancelNoti((int)chamber);
         CheckQuestCompletion(chamber, level);
@@ -209,8 +208,7 @@ public sealed partial class ColonyMenu : Resyncing
         buildbarobj.Active = false;
         BuildingCompleteMSG(chamber);
         btbuildobj.Active = Puntos.Level(chamber) < Puntos.MaxChamberLevel;
-        countdowns[chamber].StartSecond = 0;
-        Puntos.UpgradeLength(chamber) = 0;
+        countdown.Clear();
         LoadChambers();
         Menus.UpdateResources();
     }
@@ -244,6 +242,6 @@ public sealed partial class ColonyMenu : Resyncing
     void DisableHammer()
     {
         gemmed = false;
-        hammer.Active = countdowns.Values.Any(countdown => countdown.Running);
+        hammer.Active = Puntos.ChamberOrder.Any(IsUpgrading);
     }
 }

@@ -7,24 +7,15 @@ namespace Zumbrel.Game.Services;
 
 public sealed partial class PopulateMap
 {
-    static readonly Chamber[] ChamberOrder = [Chamber.Honey, Chamber.Brood, Chamber.Nectar, Chamber.Pollen, Chamber.Wax, Chamber.Propolis];
-
     /// <summary>Resumes each chamber's running upgrade from the second at which it started.</summary>
     void LoadTimers(Snapshot chambers)
     {
-        long now = Puntos.ClockSecond;
-        foreach (var chamber in ChamberOrder)
+        foreach (var chamber in Puntos.ChamberOrder)
         {
             var time = chambers.Child(SaveTree.Key(chamber)).Child("time");
             long start = time.Exists ? Long(time) : 0;
-            int level = Puntos.Level(chamber);
-            if (start <= 0 || Puntos.nettime <= 0 || level >= Puntos.MaxChamberLevel)
-                continue;
-
-            int length = Puntos.UpgradeTime(chamber, level);
-            Puntos.UpgradeLength(chamber) = length;
-            Puntos.UpgradeToResume(chamber) = Math.Clamp(now - start, 1, length);
-            ColonyMenu.SaveStartTime((int)chamber, start);
+            if (start > 0 && Puntos.nettime > 0 && Puntos.Level(chamber) < Puntos.MaxChamberLevel)
+                ColonyMenu.Restore(chamber, start);
         }
 
         BarStep();
