@@ -198,8 +198,7 @@ public sealed partial class ColonyMenu : Resyncing
 
     void Complete(Chamber chamber)
     {
-        var countdown = Puntos.Upgrade(chamber);
-        countdown.Length = 0;
+        Puntos.Upgrade(chamber).Clear();
         int level = ++Puntos.Level(chamber);
         Notis.CancelNoti((int)chamber);
         CheckQuestCompletion(chamber, level);
@@ -208,7 +207,6 @@ public sealed partial class ColonyMenu : Resyncing
         buildbarobj.Active = false;
         BuildingCompleteMSG(chamber);
         btbuildobj.Active = Puntos.Level(chamber) < Puntos.MaxChamberLevel;
-        countdown.Clear();
         LoadChambers();
         Menus.UpdateResources();
     }
