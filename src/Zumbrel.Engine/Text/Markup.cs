@@ -21,7 +21,7 @@ static class Markup
     const string OpenColor = "<color=#";
 
     /// <param name="blankWidening">Added to a blank's advance, in ems: the outlines of the letters on either side of it would
-    /// otherwise fill it, and "- 3" would read as "-3".</param>
+    /// otherwise nearly fill it, and "- 3" would read as "-3".</param>
     public static void Read(ReadOnlySpan<char> text, bool plain, FontFace face, List<Letter> letters, float blankWidening = 0)
     {
         bool italic = false;

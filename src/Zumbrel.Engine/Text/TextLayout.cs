@@ -31,7 +31,8 @@ sealed class TextLayout
             return this;
 
         request = next;
-        Markup.Read(next.Text, next.Plain, next.Face, letters, blankWidening: 2 * next.Outline);
+        // Of the two outlines that reach into a blank, one is given back.
+        Markup.Read(next.Text, next.Plain, next.Face, letters, blankWidening: next.Outline);
         for (Em = next.Em; ; Em = Math.Max(next.SmallestEm, MathF.Ceiling(Em) - 1))
         {
             BreakLines(next.Wraps ? next.Box.X / Em : float.PositiveInfinity);

@@ -43,7 +43,7 @@ public sealed class PlayerLifeTests
         Assert.True(BlankBetween(game, '-', '3'), "The honey lost reads as \"-3\".");
     }
 
-    /// <summary>Whether, as drawn, a blank's width stays free between the outlines of two outlined letters that a blank parts.</summary>
+    /// <summary>Whether, as drawn, the outlines of two letters that a blank parts take no more than one outline's width of it.</summary>
     static bool BlankBetween(TestGame game, char before, char after)
     {
         var glyphs = game.Draw().Commands.ToArray().Where(command => command.Face is not null).ToList();
@@ -55,7 +55,7 @@ public sealed class PlayerLifeTests
 
             float em = Vector2.Distance(first.Quad.A, first.Quad.B);
             float free = (second.Quad.A.X - first.Quad.A.X) / em - first.Face!.Advance(before) - 2 * first.Outline;
-            return free >= first.Face.Advance(' ') - 0.001f;
+            return free >= first.Face.Advance(' ') - first.Outline - 0.001f;
         }
 
         return false;
