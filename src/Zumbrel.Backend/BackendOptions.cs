@@ -15,8 +15,8 @@ public sealed record BackendOptions
     /// <summary>A connection that has not signed in after this long is closed.</summary>
     public TimeSpan SignInWithin { get; init; } = TimeSpan.FromSeconds(15);
 
-    /// <summary>The single values in one written value. The fullest colony's save writes at most a few dozen at once.</summary>
-    public int LeavesPerWrite { get; init; } = 5000;
+    /// <summary>The single values in one written value. The game writes at most 18 at once, and a full save tree holds some 250.</summary>
+    public int LeavesPerWrite { get; init; } = 2000;
 
     /// <summary>The characters of the steps that one turn takes on; a larger step is taken alone.</summary>
     public long TurnSize { get; init; } = 2 * 1024 * 1024;

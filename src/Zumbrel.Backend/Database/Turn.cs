@@ -1,3 +1,4 @@
+using System.Text;
 using Zumbrel.Backend.Accounts;
 using Zumbrel.Backend.Storage;
 
@@ -49,11 +50,11 @@ internal sealed class Turn(IStore store, Watches watches, LogBounds bounds, Date
     {
         // Far more than play can bring about. These listeners get the current value, as after a long absence.
         List<List<LogEntry>> entries = [];
-        long budget = Limits.ReplaySize;
+        long budget = Limits.ReplayBytes;
         foreach (var watch in returning.DistinctBy(watch => watch.Path.Scope))
         {
             var found = store.ReadLog(since, watch.Path, Limits.ReadCount, budget);
-            budget -= found.Sum(entry => (long)entry.Changes.Length);
+            budget -= found.Sum(entry => (long)Encoding.UTF8.GetByteCount(entry.Changes));
             if (found.Count == Limits.ReadCount || budget < 0)
                 return;
             entries.Add(found);

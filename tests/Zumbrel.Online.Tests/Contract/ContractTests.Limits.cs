@@ -30,7 +30,7 @@ public abstract partial class ContractTests
         var (away, other) = (rig.Join("alice"), rig.Join("alice"));
         var heard = away.Listen("user1/users/$me/Note");
         string filler = new('n', 50_000);
-        int writes = (Limits.ReplaySize / filler.Length) + 2;
+        int writes = (Limits.ReplayBytes / filler.Length) + 2;
 
         away.GoOffline();
         for (int i = 1; i <= writes; i++)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using Zumbrel.Backend;
 using Zumbrel.Backend.Storage;
 using Zumbrel.Backend.Testing;
 using Zumbrel.Online;
@@ -30,7 +31,9 @@ sealed class HostileBench(double scale, TextWriter figures)
     public void Run(Func<string> newStore)
     {
         using (var server = new BenchHost(newStore()))
-            Report("wide_writes", server, WideWrites(server));
+            Report("wide_writes", server, WideWrites(server, WideLeaves));
+        using (var server = new BenchHost(newStore()))
+            Report("widest_taken_writes", server, WideWrites(server, new BackendOptions().LeavesPerWrite));
         string store = newStore();
         using (var server = new BenchHost(store))
             Report("old_since", server, OldSinceSignIns(server, store));
@@ -47,12 +50,12 @@ sealed class HostileBench(double scale, TextWriter figures)
         Print($"{name}_peak_mb", server.PeakBytes() / 1024.0 / 1024.0);
     }
 
-    /// <summary>Eight accounts keep sixteen writes of 150,000 single values each in flight, as many as a connection may.</summary>
-    List<double> WideWrites(BenchHost server)
+    /// <summary>Eight accounts keep sixteen writes of so many single values each in flight, as many as a connection may.</summary>
+    List<double> WideWrites(BenchHost server, int leaves)
     {
         using var writers = new Crowd(server.Address, Writers);
         using var reader = new Crowd(server.Address, 1);
-        string[] wide = [.. Enumerable.Range(0, 2).Select(n => $"[{string.Join(',', Enumerable.Repeat(n, WideLeaves))}]")];
+        string[] wide = [.. Enumerable.Range(0, 2).Select(n => $"[{string.Join(',', Enumerable.Repeat(n, leaves))}]")];
         int refused = 0;
         long written = 0;
         bool stop = false;
@@ -74,7 +77,7 @@ sealed class HostileBench(double scale, TextWriter figures)
         var reads = ReadWhile(reader.Clients[0], () => true);
         Volatile.Write(ref stop, true);
         attack.Join();
-        figures.WriteLine($"# wide writes refused: {refused}");
+        figures.WriteLine($"# writes of {leaves} values refused: {refused} of {written}");
         return reads;
     }
 
