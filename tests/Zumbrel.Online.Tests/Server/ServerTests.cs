@@ -86,6 +86,24 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void Steps_larger_than_a_turn_takes_are_served_one_a_turn_in_order()
+    {
+        using var rig = Rig.OverSignalR(SqliteStore.Open(folder.Path), new() { TurnSize = 1 });
+        var (alice, bob) = (rig.Join("alice"), rig.Join("bob"));
+        List<OnlineError?> outcomes = [];
+        for (int i = 0; i < 2 * Limits.StepsInFlight; i++)
+        {
+            alice.Tree.Child("Note").Set($"{i}{new string('n', 60_000)}", outcomes.Add);
+            alice.Client.Flush();
+        }
+
+        Assert.Null(bob.Write("user1/users/$me/Gems", "1"));
+        rig.Until(() => outcomes.Count == 2 * Limits.StepsInFlight);
+        Assert.All(outcomes, Assert.Null);
+        Assert.StartsWith($"{(2 * Limits.StepsInFlight) - 1}n", alice.Read("user1/users/$me/Note").Text);
+    }
+
+    [Fact]
     public void A_connection_that_does_not_sign_in_in_time_is_closed_and_one_beyond_the_limit_is_turned_away()
     {
         using var server = new ServerProcess(["--data", folder.Path], ("ZUMBREL_SignInSeconds", "1"), ("ZUMBREL_Connections", "2"));
