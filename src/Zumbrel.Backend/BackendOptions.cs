@@ -34,7 +34,8 @@ public sealed record BackendOptions
             LocalAccounts = bool.TryParse(setting(nameof(LocalAccounts)) ?? bool.TrueString, out bool offered)
                 ? offered
                 : throw new FormatException($"The setting {nameof(LocalAccounts)} must be true or false."),
-            Providers = [.. Enum.GetValues<SignInMethod>().Except([SignInMethod.Local]).Select(m => ReadProvider(m, setting)).OfType<Provider>()],
+            Providers =
+                [.. Enum.GetValues<SignInMethod>().Except([SignInMethod.Local]).Select(m => ReadProvider(m, setting)).OfType<Provider>()],
             Connections = (int)Count(setting, nameof(Connections), defaults.Connections),
             SignInWithin = TimeSpan.FromSeconds(Count(setting, "SignInSeconds", (long)defaults.SignInWithin.TotalSeconds)),
             LeavesPerWrite = (int)Count(setting, nameof(LeavesPerWrite), defaults.LeavesPerWrite),

@@ -98,7 +98,8 @@ public sealed class Authentication
             }
             catch (Exception error)
             {
-                client.Callbacks.Fail(attempt.Failed, (error as OnlineException)?.Error ?? new(ErrorCode.InvalidCredential, error.Message), "");
+                var failure = (error as OnlineException)?.Error ?? new(ErrorCode.InvalidCredential, error.Message);
+                client.Callbacks.Fail(attempt.Failed, failure, "");
                 attempt = null;
                 return;
             }

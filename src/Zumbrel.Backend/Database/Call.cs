@@ -29,7 +29,8 @@ internal readonly record struct Order(Operation Operation, TreePath? Path, TreeN
                 throw new OnlineException(ErrorCode.InvalidValue, "A query needs a key to order by, and a limit of 0 or more.");
 
             // The timestamp is only known in the turn; a stand-in shows whether a number fits the place.
-            var value = operation.Writes() ? path.ParseValue(operation.Kind == OperationKind.Set ? operation.Json ?? "" : "0", leaves) : null;
+            string json = operation.Kind == OperationKind.Set ? operation.Json ?? "" : "0";
+            var value = operation.Writes() ? path.ParseValue(json, leaves) : null;
             return new(operation, path, value, null);
         }
         catch (OnlineException refusal)

@@ -51,7 +51,10 @@ public abstract partial class ContractTests
         var reused = mallory.SignIn(credential);
         var unknown = mallory.SignIn(credential with { Kind = (CredentialKind)77 });
         Assert.Equal(
-            [(ErrorCode.InvalidCredential, "The token has been used already."), (ErrorCode.InvalidCredential, "There is no kind of credential numbered 77.")],
+            [
+                (ErrorCode.InvalidCredential, "The token has been used already."),
+                (ErrorCode.InvalidCredential, "There is no kind of credential numbered 77."),
+            ],
             new[] { reused, unknown }.Select(error => (error?.Code, error?.Message)));
         Assert.Null(mallory.Client.Auth.User);
         Assert.Single(rig.Operator.Accounts());

@@ -26,14 +26,17 @@ sealed class HostileBench(double scale, TextWriter figures)
 
     static readonly TimeSpan ReadPatience = TimeSpan.FromSeconds(20);
 
+    /// <summary>Longer than a server gives a connection to sign in.</summary>
+    static readonly TimeSpan SilentFor = TimeSpan.FromSeconds(20);
+
     readonly TimeSpan duration = TimeSpan.FromSeconds(10 * scale);
 
     public void Run(Func<string> newStore)
     {
         using (var server = new BenchHost(newStore()))
-            Report("wide_writes", server, WideWrites(server, WideLeaves));
+            Report("wide_writes", server, WideWrites("wide_writes", server, WideLeaves));
         using (var server = new BenchHost(newStore()))
-            Report("widest_taken_writes", server, WideWrites(server, new BackendOptions().LeavesPerWrite));
+            Report("widest_taken_writes", server, WideWrites("widest_taken_writes", server, new BackendOptions().LeavesPerWrite));
         string store = newStore();
         using (var server = new BenchHost(store))
             Report("old_since", server, OldSinceSignIns(server, store));
@@ -51,9 +54,9 @@ sealed class HostileBench(double scale, TextWriter figures)
     }
 
     /// <summary>Eight accounts keep sixteen writes of so many single values each in flight, as many as a connection may.</summary>
-    List<double> WideWrites(BenchHost server, int leaves)
+    List<double> WideWrites(string name, BenchHost server, int leaves)
     {
-        using var writers = new Crowd(server.Address, Writers);
+        using var writers = new Crowd(server.Address, Scaled(Writers));
         using var reader = new Crowd(server.Address, 1);
         string[] wide = [.. Enumerable.Range(0, 2).Select(n => $"[{string.Join(',', Enumerable.Repeat(n, leaves))}]")];
         int refused = 0;
@@ -77,7 +80,8 @@ sealed class HostileBench(double scale, TextWriter figures)
         var reads = ReadWhile(reader.Clients[0], () => true);
         Volatile.Write(ref stop, true);
         attack.Join();
-        figures.WriteLine($"# writes of {leaves} values refused: {refused} of {written}");
+        Print($"{name}_sent", written);
+        Print($"{name}_refused", refused);
         return reads;
     }
 
@@ -90,14 +94,15 @@ sealed class HostileBench(double scale, TextWriter figures)
         string scope = $"{Instances.User1}/users/{userId}";
         long since = Fill(store, scope);
 
-        List<IConnection> connections = [.. Enumerable.Range(0, Returning).Select(_ => new RemoteConnection(server.Address, probe: null))];
-        int[] ended = new int[Returning];
+        var connections = Connect(server, Scaled(Returning));
+        int[] ended = new int[connections.Count];
         foreach (var (i, connection) in connections.Index())
         {
             Reply? greeting = null;
             Stepping.Until(reader.Clients, () => connection.TryReceive(out greeting));
             var credential = LocalAccountKey.Sign(key, greeting!.Greeting!.Audience, greeting.Greeting.Time);
-            connection.Send(new Request($"returning{i}", [new(1, OperationKind.Listen, $"{scope}/Junk")]) { Credential = credential, Since = since });
+            var listen = new Operation(1, OperationKind.Listen, $"{scope}/Junk");
+            connection.Send(new Request($"returning{i}", [listen]) { Credential = credential, Since = since });
         }
 
         var reads = ReadWhile(reader.Clients[0], () => connections.Index().Any(pair =>
@@ -116,7 +121,8 @@ sealed class HostileBench(double scale, TextWriter figures)
         using var rows = BenchHost.Open(store);
         var bounds = rows.Begin(writing: true);
         string line = $"/Junk\t\"{new string('j', EntrySize)}\"\n";
-        rows.Append([.. Enumerable.Range(1, MissedEntries).Select(i => new LogEntry(bounds.Head + i, scope, line))], DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
+        var entries = Enumerable.Range(1, MissedEntries).Select(i => new LogEntry(bounds.Head + i, scope, line));
+        rows.Append([.. entries], DateTimeOffset.UtcNow.ToUnixTimeMilliseconds());
         rows.Commit();
         return bounds.Head;
     }
@@ -124,10 +130,10 @@ sealed class HostileBench(double scale, TextWriter figures)
     /// <summary>Connections that say nothing after the handshake, and how many of them the server still holds 20 s later.</summary>
     int SilentHeld(BenchHost server)
     {
-        List<IConnection> connections = [.. Enumerable.Range(0, Scaled(Silent)).Select(_ => new RemoteConnection(server.Address, probe: null))];
+        var connections = Connect(server, Scaled(Silent));
         bool[] greeted = new bool[connections.Count], ended = new bool[connections.Count];
         var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < TimeSpan.FromSeconds(20))
+        while (watch.Elapsed < SilentFor * scale)
         {
             foreach (var (i, connection) in connections.Index())
             {
@@ -137,7 +143,7 @@ sealed class HostileBench(double scale, TextWriter figures)
             Thread.Sleep(10);
         }
         connections.ForEach(connection => connection.Dispose());
-        figures.WriteLine($"# silent connections greeted: {greeted.Count(yes => yes)} of {connections.Count}");
+        Print("silent_connections_greeted", greeted.Count(yes => yes));
         return Enumerable.Range(0, connections.Count).Count(i => greeted[i] && !ended[i]);
     }
 
@@ -161,6 +167,9 @@ sealed class HostileBench(double scale, TextWriter figures)
         }
         return reads;
     }
+
+    static List<IConnection> Connect(BenchHost server, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new RemoteConnection(server.Address, probe: null))];
 
     int Scaled(int count) => Math.Max(2, (int)(count * scale));
 
