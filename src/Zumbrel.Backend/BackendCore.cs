@@ -77,10 +77,6 @@ public sealed class BackendCore : IDisposable
 
     internal BackendOptions Options => options;
 
-    /// <summary>The farewell to a connection that has not signed in in time. The client that hears it has nothing to lose.</summary>
-    public static OnlineError NoSignIn(TimeSpan within) =>
-        new(ErrorCode.Offline, $"A connection that has not signed in within {within.TotalSeconds:0} s is closed.");
-
     /// <param name="send">Takes the session's replies, the greeting first. It is called inside turns, so it must never wait.</param>
     public Session Open(Action<Reply> send)
     {
@@ -233,6 +229,9 @@ public sealed class BackendCore : IDisposable
         foreach (var session in sessions.Keys.Where(session => session.Watches.Count > 0))
             turn.ReplyTo(session);
     }
+
+    static OnlineError NoSignIn(TimeSpan within) =>
+        new(ErrorCode.Offline, $"A connection that has not signed in within {within.TotalSeconds:0} s is closed.");
 
     /// <summary>
     /// Closes the connections that have had their time to sign in and have not. They are queued in the order of their opening, so

@@ -56,7 +56,7 @@ public sealed class Authentication
     public void SignIn(Credential credential, Action<Account> signedIn, Action<OnlineError> failed)
     {
         if (!AwaitsGrant)
-            attempt = new(credential, signedIn, failed, clock.GetTimestamp());
+            (attempt, fresh) = (new(credential, signedIn, failed, clock.GetTimestamp()), null);
         client.Line.Want();
     }
 
