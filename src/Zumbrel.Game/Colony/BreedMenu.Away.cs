@@ -36,12 +36,8 @@ public sealed partial class BreedMenu
     /// <summary>Mode 1 is the worker queue and 2 the guard queue: the second at which its saver wrote it.</summary>
     public void SaveStartTime(int mode, long seg)
     {
-        if (mode is not (1 or 2))
-            return;
-
-        var queue = mode == 1 ? workers : guards;
-        queue.hatch.Rebase(queue.counted, seg);
-        queue.counted = 0;
+        if (mode is 1 or 2)
+            (mode == 1 ? workers : guards).Saved(seg);
     }
 
     /// <summary>Before the game closes, each running queue has its end announced.</summary>
@@ -60,9 +56,9 @@ public sealed partial class BreedMenu
         long now = Puntos.ClockSecond;
         if (Puntos.nettime >= 1000 && SaveData.Connected())
         {
-            foreach (var queue in Queues.Where(queue => queue.tomake >= 1 && queue.TimeLeft > 0 && queue.hatch.Second >= 1))
+            foreach (var queue in Queues.Where(queue => queue.tomake >= 1 && queue.timer > 0 && queue.savedSecond >= 1))
             {
-                long missed = now - queue.hatch.Second - queue.counted;
+                long missed = now - queue.savedSecond - queue.counted;
                 if (missed < 1)
                     continue;
 
@@ -81,8 +77,8 @@ public sealed partial class BreedMenu
     /// <summary>Replays a saved queue at load, one step for each second that has passed since its save.</summary>
     void Replay(BreedQueue queue, int beesleft, long timepassed)
     {
-        (queue.tomake, queue.counted, queue.hatch.Second) = (Math.Max(0, beesleft), 0, Puntos.ClockSecond - timepassed);
-        queue.NextBee();
+        queue.tomake = Math.Max(0, beesleft);
+        queue.LayEgg();
         int hatched = CountAway(queue, timepassed);
         if (queue.tomake == 0)
         {
@@ -96,6 +92,8 @@ public sealed partial class BreedMenu
             AssignPos(queue.Kind);
         if (hatched > 0)
             Save(queue, starting: true);
+        else
+            queue.Saved(Puntos.ClockSecond - timepassed, secondsAgo: timepassed);
         Running(queue) = true;
         queue.hatching = Run(Hatching(queue));
         SaveData.SaveBeePop();
@@ -107,12 +105,13 @@ public sealed partial class BreedMenu
         int hatched = 0;
         for (long second = 0; second < seconds && queue.tomake > 0; second++)
         {
-            if (!queue.Tick())
+            queue.CountSecond();
+            if (!queue.Hatched)
                 continue;
 
             Hatch(queue, saveq: true);
             (queue.tomake, hatched) = (queue.tomake - 1, hatched + 1);
-            queue.NextBee();
+            queue.LayEgg();
             queue.counttx.Text = Count(queue);
         }
 

@@ -47,7 +47,7 @@ public sealed partial class BreedMenu : Resyncing
         if (queue.tomake == 1)
         {
             (queue.gembutton.Active, queue.timerobj.Active) = (true, true);
-            queue.NextBee();
+            queue.LayEgg();
             queue.hatching = Run(Hatching(queue));
         }
 
@@ -79,7 +79,8 @@ public sealed partial class BreedMenu : Resyncing
             queue.counttx.Text = Count(queue);
             ShowTime(queue);
             yield return Engine.Wait.RealSeconds(1);
-            if (!queue.Tick())
+            queue.CountSecond();
+            if (!queue.Hatched)
                 continue;
 
             Hatch(queue, saveq: true);
@@ -87,7 +88,7 @@ public sealed partial class BreedMenu : Resyncing
             queue.counttx.Text = Count(queue);
             Save(queue, starting: true);
             SaveData.SaveBeePop();
-            queue.NextBee();
+            queue.LayEgg();
         }
 
         End(queue);

@@ -26,11 +26,26 @@ public sealed class BreedQueue
     /// <summary>Bees ordered and not yet hatched.</summary>
     public int tomake;
 
-    /// <summary>The hatch of the bee under way, on the queue's own count of seconds; its second is that of the queue's last save.</summary>
-    public readonly Countdown hatch = new();
+    /// <summary>The seconds that the queue has counted, one a tick of real time and all at once for the time away: its egg's clock.</summary>
+    double seconds;
 
-    /// <summary>The seconds counted since the last save, so that none counts twice: the clock that the hatch runs on.</summary>
-    public long counted;
+    /// <summary>The bee being hatched: when, by the queue's count of seconds, it was laid, and how long it takes.</summary>
+    readonly Countdown egg = new();
+
+    /// <summary>Seconds left on the bee being hatched.</summary>
+    public double timer => egg.Length - egg.Elapsed(seconds);
+
+    /// <summary>The bee being hatched has had its time.</summary>
+    public bool Hatched => timer <= 0;
+
+    /// <summary>The clock second of the queue's last save.</summary>
+    public long savedSecond { get; private set; }
+
+    /// <summary>Where the queue's count of seconds stood at that save.</summary>
+    double secondsAtSave;
+
+    /// <summary>The seconds counted since the last save, so that none counts twice.</summary>
+    public long counted => (long)(seconds - secondsAtSave);
 
     public int gemprice = 500;
 
@@ -38,6 +53,15 @@ public sealed class BreedQueue
     public Sequence? hatching;
 
     public float HatchSeconds => Kind == BeeKind.Worker ? Puntos.timetomakebee : Puntos.timetomakeguard;
+
+    /// <summary>A new egg is laid, to hatch after a whole hatch time.</summary>
+    public void LayEgg() => egg.Begin(seconds, HatchSeconds);
+
+    /// <summary>One more second has been counted.</summary>
+    public void CountSecond() => seconds++;
+
+    /// <summary>The queue was saved at a clock second, the given number of its counted seconds ago.</summary>
+    public void Saved(long second, long secondsAgo = 0) => (savedSecond, secondsAtSave) = (second, seconds - secondsAgo);
 
     /// <summary>The honey that one order costs.</summary>
     public int Price => Kind == BeeKind.Worker ? WorkerPrice : GuardPrice;
@@ -48,15 +72,6 @@ public sealed class BreedQueue
 
     public string PoolTag => Kind == BeeKind.Worker ? Field.Tags.Worker : Field.Tags.Guard;
 
-    /// <summary>Seconds left on the bee being hatched.</summary>
-    public double TimeLeft => hatch.Left(counted);
-
-    /// <summary>Starts the next bee's hatch.</summary>
-    public void NextBee() => hatch.Begin(counted, HatchSeconds);
-
-    /// <summary>Counts one second; tells whether the bee under way has hatched.</summary>
-    public bool Tick() => hatch.Left(++counted) <= 0;
-
     /// <summary>The seconds until the whole queue has hatched, rounded half to even.</summary>
-    public int QueueSeconds => (int)Math.Round(HatchSeconds * (tomake - 1) + TimeLeft, MidpointRounding.ToEven);
+    public int QueueSeconds => (int)Math.Round(HatchSeconds * (tomake - 1) + timer, MidpointRounding.ToEven);
 }

@@ -30,7 +30,7 @@ public sealed partial class ColonyMenu : Resyncing
     public bool IsUpgrading(Chamber chamber) => Puntos.Upgrade(chamber).Running;
 
     /// <summary>The time left on a chamber's countdown.</summary>
-    public TimeSpan TimeLeft(Chamber chamber) => TimeSpan.FromSeconds(Math.Max(0, Puntos.Upgrade(chamber).Left(Clock.Game)));
+    public TimeSpan TimeLeft(Chamber chamber) => TimeSpan.FromSeconds(Puntos.Upgrade(chamber).Left(Clock.Game));
 
     /// <summary>The build or upgrade button: checks what the selected chamber's next step needs, and starts its countdown.</summary>
     public void BuildUpgradeNew()
@@ -83,31 +83,18 @@ public sealed partial class ColonyMenu : Resyncing
             return;
 
         gemmed = true;
-        countdown.RunFor(Clock.Game, countdown.Length - LastMoment);
+        countdown.MoveTo(Clock.Game, countdown.Length - LastMoment);
         Puntos.Add(Counter.Gems, -price);
         Puntos.gemsspent += price;
         SaveData.SaveResources();
         Menus.UpdateResources();
     }
 
-    /// <summary>Records the clock second at which a chamber's countdown started, as its saver wrote it.</summary>
+    /// <summary>Records the clock second at which a chamber's countdown started; the saver and the map loader hand it over.</summary>
     public void SaveStartTime(int chmb, long seg)
     {
         if (Enum.IsDefined((Chamber)chmb))
-            Puntos.Upgrade((Chamber)chmb).Second = seg;
-    }
-
-    /// <summary>
-    /// The map loader takes up a countdown that the save tree says started at a clock second: the time since counts as run, but
-    /// for its last moment, in case the clock cannot be asked now.
-    /// </summary>
-    public void Restore(Chamber chamber, long start)
-    {
-        var countdown = Puntos.Upgrade(chamber);
-        float length = Puntos.UpgradeTime(chamber, Puntos.Level(chamber));
-        countdown.Begin(Clock.Game, length, Math.Min(Math.Clamp(Puntos.ClockSecond - start, 1, length), length - LastMoment));
-        countdown.Second = start;
-        UpdateWindowsAfterLoadData();
+            Puntos.Upgrade((Chamber)chmb).StartSecond = seg;
     }
 
     /// <summary>After a load restored a countdown: the busy mark, the resync, and the honey chamber in the window.</summary>
@@ -124,14 +111,13 @@ public sealed partial class ColonyMenu : Resyncing
         long now = Puntos.ClockSecond;
         if (Puntos.nettime >= 1000 && SaveData.Connected())
         {
-            foreach (var chamber in Puntos.ChamberOrder)
+            foreach (var countdown in Chambers.InOrder.Select(Puntos.Upgrade))
             {
-                var countdown = Puntos.Upgrade(chamber);
-                if (!countdown.Running || countdown.Second < 1)
+                if (!countdown.Running || countdown.StartSecond < 1)
                     continue;
 
-                long elapsed = now - countdown.Second;
-                countdown.RunFor(Clock.Game, elapsed < 0 ? 0 : Math.Min(elapsed, countdown.Length - LastMoment));
+                long elapsed = now - countdown.StartSecond;
+                countdown.MoveTo(Clock.Game, elapsed < 0 ? 0 : Math.Min(elapsed, countdown.Length - LastMoment));
             }
         }
 
@@ -139,18 +125,26 @@ public sealed partial class ColonyMenu : Resyncing
         returnedfrombg = false;
     }
 
-    /// <summary>A countdown lives as long as the main scene: the map loader restores from the save tree what goes on.</summary>
+    /// <summary>A visit of the main scene starts with no countdown running: the map loader brings back those that the save holds.</summary>
     protected override void OnCreate()
     {
-        foreach (var chamber in Puntos.ChamberOrder)
-            Puntos.Upgrade(chamber).Clear();
+        foreach (var chamber in Chambers.InOrder)
+            Puntos.Upgrade(chamber).Stop();
     }
 
     protected override void OnStart() => StartWindow();
 
     protected override void OnUpdate()
     {
-        foreach (var chamber in Puntos.ChamberOrder)
+        // The loader's count of the time since the start stands in for the resync's if the clock cannot be asked now.
+        foreach (var countdown in Chambers.InOrder.Select(Puntos.Upgrade).Where(countdown => countdown.Resumed))
+        {
+            countdown.Resumed = false;
+            countdown.MoveTo(Clock.Game, Math.Min(countdown.Elapsed(Clock.Game), countdown.Length - LastMoment));
+            UpdateWindowsAfterLoadData();
+        }
+
+        foreach (var chamber in Chambers.InOrder)
             Step(chamber);
     }
 
@@ -161,7 +155,7 @@ public sealed partial class ColonyMenu : Resyncing
             return;
 
         // Until the resync, the game time has not counted the time away, so completions wait for it.
-        if (countdown.Left(Clock.Game) <= 0 && (!returnedfrombg || Puntos.guest || gemmed))
+        if (countdown.Elapsed(Clock.Game) >= countdown.Length && (!returnedfrombg || Puntos.guest || gemmed))
             Complete(chamber);
 
         if (chamber != selectedch)
@@ -198,7 +192,7 @@ public sealed partial class ColonyMenu : Resyncing
 
     void Complete(Chamber chamber)
     {
-        Puntos.Upgrade(chamber).Clear();
+        Puntos.Upgrade(chamber).Stop();
         int level = ++Puntos.Level(chamber);
         Notis.CancelNoti((int)chamber);
         CheckQuestCompletion(chamber, level);
@@ -240,6 +234,6 @@ public sealed partial class ColonyMenu : Resyncing
     void DisableHammer()
     {
         gemmed = false;
-        hammer.Active = Puntos.ChamberOrder.Any(IsUpgrading);
+        hammer.Active = Chambers.InOrder.Any(IsUpgrading);
     }
 }

@@ -19,7 +19,6 @@ sealed class HudCountdown(Label label, string format)
             return;
 
         wait.Begin(clock, length, elapsed: now - began);
-        wait.Second = began;
         (shown, IsRunning) = (-1, true);
     }
 

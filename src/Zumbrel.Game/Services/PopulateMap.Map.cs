@@ -10,12 +10,19 @@ public sealed partial class PopulateMap
     /// <summary>Resumes each chamber's running upgrade from the second at which it started.</summary>
     void LoadTimers(Snapshot chambers)
     {
-        foreach (var chamber in Puntos.ChamberOrder)
+        long now = Puntos.ClockSecond;
+        foreach (var chamber in Chambers.InOrder)
         {
             var time = chambers.Child(SaveTree.Key(chamber)).Child("time");
             long start = time.Exists ? Long(time) : 0;
-            if (start > 0 && Puntos.nettime > 0 && Puntos.Level(chamber) < Puntos.MaxChamberLevel)
-                ColonyMenu.Restore(chamber, start);
+            int level = Puntos.Level(chamber);
+            if (start <= 0 || Puntos.nettime <= 0 || level >= Puntos.MaxChamberLevel)
+                continue;
+
+            int length = Puntos.UpgradeTime(chamber, level);
+            var countdown = Puntos.Upgrade(chamber);
+            countdown.Begin(Clock.Game, length, elapsed: Math.Clamp(now - start, 1, length));
+            (countdown.StartSecond, countdown.Resumed) = (start, true);
         }
 
         BarStep();

@@ -1,34 +1,39 @@
 namespace Zumbrel.Game.State;
 
 /// <summary>
-/// A countdown, held in one place: when it began on its owner's clock and how long it lasts, and the clock second that the save
-/// tree keeps for it. A chamber's upgrade runs on game time; a breeding queue's hatch on the seconds that the queue has counted.
+/// A countdown, held once: the moment of a clock of the game at which it began, and its length. Where it stands is the clock's
+/// time since then, so nothing counts it up; a resync or a gem finish only moves its start.
 /// </summary>
 public sealed class Countdown
 {
-    /// <summary>The owner's clock at its start. Doubles: a float stops counting sixtieths after six days.</summary>
-    public double Start;
+    /// <summary>Seconds of the clock at its start; none while it does not run. Doubles: a float stops counting sixtieths after six days.</summary>
+    double? start;
 
-    /// <summary>Its full length in seconds; 0 when a chamber's does not run.</summary>
-    public float Length;
+    /// <summary>Its whole length in seconds; 0 while it does not run.</summary>
+    public double Length { get; private set; }
 
-    /// <summary>The clock second that its save is reckoned from; 0 when that is not known.</summary>
-    public long Second;
+    /// <summary>The server clock's second at which it started, as the save holds it; 0 when that is not known.</summary>
+    public long StartSecond { get; set; }
 
-    public bool Running => Length > 0;
+    /// <summary>The map loader brought it back, and the window has not yet taken it up.</summary>
+    public bool Resumed { get; set; }
 
-    public double Elapsed(double now) => now - Start;
+    public bool Running => start is not null;
 
-    public double Left(double now) => Length - (now - Start);
+    /// <summary>Starts it, or brings it back <paramref name="elapsed"/> seconds along.</summary>
+    public void Begin(double now, double length, double elapsed = 0) => (start, Length) = (now - elapsed, length);
 
-    /// <summary>Starts it, or takes it up again as if it had already run for a while.</summary>
-    public void Begin(double now, float length, double elapsed = 0) => (Start, Length) = (now - elapsed, length);
+    /// <summary>The seconds it has counted, at a moment of its clock.</summary>
+    public double Elapsed(double now) => start is { } began ? now - began : 0;
 
-    /// <summary>Moves its start so that it has run for as long as given.</summary>
-    public void RunFor(double now, double elapsed) => Start = now - elapsed;
+    public double Left(double now) => Math.Max(0, Length - Elapsed(now));
 
-    /// <summary>The owner's clock starts again from 0 at a new saved second: the start keeps its place before that second.</summary>
-    public void Rebase(double now, long second) => (Start, Second) = (Start - now, second);
+    /// <summary>Puts it where <paramref name="elapsed"/> seconds have been counted.</summary>
+    public void MoveTo(double now, double elapsed)
+    {
+        if (Running)
+            start = now - elapsed;
+    }
 
-    public void Clear() => (Start, Length, Second) = (0, 0, 0);
+    public void Stop() => (start, Length, StartSecond, Resumed) = (null, 0, 0, false);
 }

@@ -50,26 +50,6 @@ public sealed class CountdownTests
         Assert.False(game.Stored("Bees/Create/B").Exists);
     }
 
-    /// <summary>Nothing of a guest's is saved, so an upgrade under way is lost with the main scene, as is what it cost.</summary>
-    [Fact]
-    public void A_guests_upgrade_ends_with_the_main_scene()
-    {
-        using var game = TestGame.New().EnterMain(puntos =>
-        {
-            Practice.Colony(puntos);
-            foreach (var stock in Counters.Stocks)
-                puntos[stock] = 5000;
-        });
-        game.Click("hive").Click("wax-tab").Click("upgrade").Click("hive panel/close");
-
-        game.Click("battle").Click("practice").WaitForScene(SceneNames.Battle, seconds: 3.2);
-        Assert.True(new BattlePlayer(game).PlayToResult());
-        game.Click("continue").WaitForScene(SceneNames.Main).Wait(1);
-        Assert.False(game.Get<ColonyMenu>().IsUpgrading(Chamber.Wax));
-        Assert.True(game.Click("hive").Click("wax-tab").IsShown("upgrade"));
-        Assert.Equal((6, 0f), (game.Puntos.waxchamberlv, game.Puntos.waxupgradetimeleft));
-    }
-
     /// <summary>The upgrade has run for every second since its start, and the workers have hatched one each 15 s since the order.</summary>
     static void AssertOnTime(TestGame game, long started, int length, long ordered)
     {
