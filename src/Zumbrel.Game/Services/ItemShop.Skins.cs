@@ -21,6 +21,9 @@ public sealed partial class ItemShop
     /// <summary>The queen in the own nest.</summary>
     public required SceneObject queensk;
 
+    /// <summary>The picture on the shop's Skins card: the skin that the colony wears.</summary>
+    public required Image skincard;
+
     /// <summary>The skin window, its two preview bees, the lock with the price, and the skin's label.</summary>
     public required Widget skinpanel, lockobj;
     public required IReadOnlyList<Image> beeobjs;
@@ -71,6 +74,7 @@ public sealed partial class ItemShop
             Puntos.skinsel = skinix;
             ChangeSkins(skinix);
             SaveData.SaveSkins();
+            Alerts.ShowAlert(Worn(skinix));
         }
         CloseSkinPanel();
     }
@@ -81,10 +85,11 @@ public sealed partial class ItemShop
         (buying, skinix, skinpanel.Active) = (false, 0, false);
     }
 
-    /// <summary>Dresses every bee of the colony that is out now; those made later ask <see cref="GetSkin"/>.</summary>
+    /// <summary>Dresses every bee of the colony that is out now, and the shop's card; the bees made later ask <see cref="GetSkin"/>.</summary>
     public void ChangeSkins(int skin)
     {
         var library = skins[skin];
+        skincard.Sprite = skinpreviews[skin];
         PlayerMove.ChangeSkin(library);
         DressQueen(library);
         foreach (var bee in new[] { Tags.Worker, Tags.Guard, Tags.GuardArmy }.SelectMany(tag => Scene.Tagged(tag)))
@@ -117,6 +122,7 @@ public sealed partial class ItemShop
         SaveData.SaveSkins();
         ChangeSkins(skinix);
         Menus.UpdateResources();
+        Alerts.ShowItemAlert(skinpreviews[skinix], Interface.Alerts.NoAmount, Worn(skinix));
         CloseSkinPanel();
     }
 
@@ -125,10 +131,14 @@ public sealed partial class ItemShop
         bool owned = skinix == 0 || Puntos.skinsunlocked[skinix] == 1;
         lockobj.Active = !owned;
         skinprice.Text = skinpr.ToText();
-        skinnum.Text = skinix == HolidaySkin ? $"{Lang.xmas} 2021" : $"#{skinix.ToText()}";
+        skinnum.Text = Label(skinix);
         foreach (var bee in beeobjs)
             bee.Sprite = skinpreviews[skinix];
     }
 
     void DressQueen(SpriteLibrary library) => library.Dress(queensk);
+
+    string Label(int skin) => skin == HolidaySkin ? $"{Lang.xmas} 2021" : $"#{skin.ToText()}";
+
+    string Worn(int skin) => Lang.skinworn.Fill("$id", Label(skin));
 }
