@@ -15,6 +15,9 @@ public sealed class TutorialPointer : MainBehaviour
     /// <summary>How far apart the places are that she tries beyond her corners.</summary>
     const float Pitch = 40;
 
+    /// <summary>How many steps apart she looks for her place again.</summary>
+    const int LookEvery = 6;
+
     /// <summary>Her sizes, largest first; a smaller one only where it hides less.</summary>
     static readonly float[] Sizes = [1, 0.8f, 0.66f];
 
@@ -47,7 +50,7 @@ public sealed class TutorialPointer : MainBehaviour
     public required Widget wayout;
 
     readonly List<Widget> asked = [], about = [], aside = [];
-    int angle = NoArrow;
+    int angle = NoArrow, looks;
     (Vector2 Centre, float Size)? stand;
 
     public void Show(TutorialStep step)
@@ -76,7 +79,11 @@ public sealed class TutorialPointer : MainBehaviour
     protected override void OnLateUpdate()
     {
         Aim();
-        var (centre, size) = (stand = FreeStand()).Value;
+
+        // The place is looked for anew a few times a second; she eases towards it at every step.
+        if (stand is null || ++looks % LookEvery == 0)
+            stand = FreeStand();
+        var (centre, size) = stand.Value;
         talk.WorldPosition = Vector2.Lerp(talk.WorldPosition, centre, Easing);
         talk.Zoom = float.Lerp(talk.Zoom, size, Easing);
     }
@@ -103,14 +110,26 @@ public sealed class TutorialPointer : MainBehaviour
     (Vector2 Centre, float Size) FreeStand()
     {
         var open = panels.Where(static panel => panel.IsLive).ToList();
-        var shown = (open.Count == 0 ? [hud] : open).Append(dock).Append(topbar).SelectMany(Readable).Select(static widget => (widget is Control, widget.ScreenBounds)).ToList();
+        var shown = (open.Count == 0 ? [hud] : open).Append(dock).Append(topbar).SelectMany(Readable)
+            .Select(static widget => (widget is Control, widget.ScreenBounds)).ToList();
         var kept = KeptClear(open.Count == 0).ToList();
         var area = ((Widget)talk.Parent!).ScreenBounds;
         var whole = talk.Size;
 
-        var places = Sizes.SelectMany(size => Places(area, whole * size).Select(centre => (Centre: centre, Size: size)));
-        return places.Select(place => (Place: place, Cost: Cost(Rect.Around(place.Centre, whole * place.Size), kept, shown)))
-            .MinBy(static candidate => candidate.Cost).Place;
+        var best = (Place: (Centre: talk.WorldPosition, Size: 1f), Cost: (int.MaxValue, int.MaxValue, int.MaxValue));
+        foreach (float size in Sizes)
+        {
+            foreach (var centre in Places(area, whole * size))
+            {
+                var cost = Cost(Rect.Around(centre, whole * size), kept, shown);
+                if (cost.CompareTo(best.Cost) < 0)
+                    best = ((centre, size), cost);
+                if (cost == default)
+                    return best.Place;
+            }
+        }
+
+        return best.Place;
     }
 
     /// <summary>The middles of her corners, then of places a <see cref="Pitch"/> apart over the whole of the area.</summary>

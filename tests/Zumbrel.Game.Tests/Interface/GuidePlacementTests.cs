@@ -29,7 +29,13 @@ public sealed class GuidePlacementTests
         [TutorialStep.Craft] = ("craft", ["slots", "pheromone-switch", "craft-button"]),
     };
 
-    /// <summary>Every step in every language and window size, on the field and in the menu that the step is about.</summary>
+    /// <summary>What she leaves in sight on the field, where the player steers the bee and finds the way.</summary>
+    static readonly string[] Field = ["minimap", "token count", "blue bee count", "joystick pad/joystick", "recruit", "source", "drop", "extract"];
+
+    /// <summary>
+    /// Every step in every language and window size, on the field and in the menu that the step is about. Every other language steers
+    /// with the joystick, which takes a corner of its own.
+    /// </summary>
     [Fact]
     public void At_every_step_she_leaves_in_sight_what_she_points_at_and_what_she_talks_about()
     {
@@ -37,27 +43,27 @@ public sealed class GuidePlacementTests
         {
             // Entered past the steps that open by themselves, so that each is called up alike, by the replay button.
             using var game = TestGame.New().Speaking(language)
-                .EnterMain(puntos => (puntos.tutindexcompleted, puntos[Counter.Guards]) = ((int)TutorialStep.StoreHoney, 1));
+                .EnterMain(puntos => (puntos.tutindexcompleted, puntos[Counter.Guards], puntos.joystickmode) = ((int)TutorialStep.StoreHoney, 1, (int)language % 2 == 1));
             var found = new List<string>();
             foreach (var step in Enum.GetValues<TutorialStep>())
             {
                 // The farewell has no replay: it comes by itself once the last step has been read.
                 if (step == TutorialStep.Farewell)
                 {
-                    game.WaitUntil(() => game.CanClick("talk window/next"));
-                    Look(game, $"{language} {step}", [], found);
+                    game.WaitUntil(() => game.IsShown("talk window"));
+                    Look(game, $"{language} {step}", Field, found);
                     break;
                 }
 
                 game.Puntos.tutindexcompleted = (int)step;
                 if (step > TutorialStep.RaiseBroodChamber)
                     game.Puntos.Level(Chamber.Brood) = 2;
-                game.Click("replay").WaitUntil(() => game.CanClick("talk window/next"));
+                game.Click("replay").WaitUntil(() => game.IsShown("talk window"));
                 var (menu, about) = Subjects.GetValueOrDefault(step, (null, []));
-                Look(game, $"{language} {step}", about, found);
+                Look(game, $"{language} {step}", [.. about, .. Field], found);
                 if (menu is not null)
                 {
-                    game.Click(menu).Wait(0.5);
+                    game.Click(menu);
                     Look(game, $"{language} {step} in {menu}", about, found);
                     game.Click($"{menu} panel/close");
                 }
@@ -79,11 +85,11 @@ public sealed class GuidePlacementTests
         var cue = game.Get<Tutorial>().pointer.cues[game.Get<Tutorial>().Step];
         foreach (var (width, height) in Sizes)
         {
-            game.Resize(width, height).Wait(0.6);
-            var talk = game.Find<Widget>("talk window").ScreenBounds;
+            var talk = Settled(game.Resize(width, height));
             var arrow = game.Find<Widget>("arrow");
             var tip = arrow.WorldPosition + Geometry.Heading(arrow.Rotation) * 24;
-            var kept = cue.Controls.Concat(about).Where(game.IsShown).SelectMany(name => game.Shown<Widget>(name)).ToList();
+            var kept = cue.Controls.Concat(about).Where(game.IsShown).SelectMany(name => game.Shown<Widget>(name))
+                .Where(static widget => widget.ScreenBounds is { Width: > 0, Height: > 0 }).ToList();
             if (arrow.IsLive && talk.Contains(tip))
                 faults.Add($"{where} at {width}x{height}: her window is over the arrow's tip");
             faults.AddRange(kept.Where(widget => widget.ScreenBounds.Overlaps(talk))
@@ -91,6 +97,21 @@ public sealed class GuidePlacementTests
         }
 
         game.Resize(1920, 1080);
+    }
+
+    /// <summary>Where her window comes to rest: she eases towards her place, which she looks for anew every few steps.</summary>
+    static Rect Settled(TestGame game)
+    {
+        var talk = game.Find<Widget>("talk window");
+        var (still, last) = (0, talk.ScreenBounds);
+        game.WaitUntil(() =>
+        {
+            var now = talk.ScreenBounds;
+            still = Vector2.Distance(now.Min, last.Min) + Vector2.Distance(now.Max, last.Max) < 0.5f ? still + 1 : 0;
+            last = now;
+            return still > 8;
+        }, 5);
+        return last;
     }
 
     static string Overlap(Rect a, Rect b)
