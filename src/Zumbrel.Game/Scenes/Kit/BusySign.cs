@@ -3,8 +3,8 @@ using Zumbrel.Game.Interface;
 namespace Zumbrel.Game.Scenes.Kit;
 
 /// <summary>
-/// The game at work on something that the player must sit out: a ring of studs turning over a dimmed screen, with what is being done
-/// under it. While it shows, nothing behind it can be pressed, and it all looks so.
+/// The game at work on something that the player must sit out: a ring of studs turning on a board, with what is being done under it,
+/// over a dimmed screen. While it shows, nothing behind it can be pressed, and it all looks so.
 /// </summary>
 sealed class BusySign : Widget
 {
@@ -29,10 +29,10 @@ sealed class BusySign : Widget
         ring.Behaviours.Add(new Hooks { Update = (target, age) => target.Rotation = -360f / Studs * MathF.Floor(age * StepsPerSecond) });
         if (dims)
             Children.Add(new Box(Palette.Dimmer) { Stretch = Axes.Both, Behaviours = { Motion.FadeIn() } });
-        Children.Add([ring, Caption]);
+        Children.Add(new Plate(Art.Ui.Board, new Column { Padding = new(56, 32), Gap = 12, Children = { ring, Caption } }));
     }
 
-    Label Caption { get; } = new(Theme.Outlined) { Y = -Radius - 60, MaxWidth = 1200 };
+    Label Caption { get; } = new(Theme.Outlined) { MaxWidth = 1200 };
 
     /// <summary>
     /// Puts a sign on <paramref name="sheet"/> that shows while <paramref name="doing"/> names what is being done, asked at every step.
