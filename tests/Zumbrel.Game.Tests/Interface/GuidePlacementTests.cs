@@ -16,7 +16,7 @@ public sealed class GuidePlacementTests
     /// </summary>
     static readonly Dictionary<TutorialStep, (string? Menu, string[] About)> Subjects = new()
     {
-        [TutorialStep.BuildHoneyChamber] = ("hive", ["next level", "cost", "upgrade"]),
+        [TutorialStep.BuildHoneyChamber] = ("hive", ["chamber picture", "next level", "cost", "upgrade"]),
         [TutorialStep.FetchNectar] = (null, ["minimap"]),
         [TutorialStep.BreedWorker] = ("bee", ["worker card"]),
         [TutorialStep.OpenBeeMenu] = ("bee", ["tasks"]),

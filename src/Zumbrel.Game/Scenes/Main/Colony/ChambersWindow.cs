@@ -61,7 +61,7 @@ static class ChambersWindow
         details.Behaviours.Add(new Hooks { Update = (_, _) => costTitle.Active = costs.Any(cost => cost.Active) });
         info.Height = 130;
         info.Stretch = Axes.X;
-        var frame = new Widget { Size = new(330, 330), Children = { new Backing(Art.Ui.Card), picture } };
+        var frame = new Widget("chamber picture") { Size = new(330, 330), Children = { new Backing(Art.Ui.Card), picture } };
         panel.Content.Children.Add(new Column
         {
             Stretch = Axes.Both,

@@ -18,7 +18,7 @@ static class GuideWindow
 
     static readonly Dictionary<TutorialStep, TutorialCue> Cues = new()
     {
-        [BuildHoneyChamber] = new(Art.Icons.Hive, "upgrade", "hive") { About = ["next level", "cost"] },
+        [BuildHoneyChamber] = new(Art.Icons.Hive, "upgrade", "hive") { About = ["chamber picture", "next level", "cost"] },
         [LeaveNest] = new(Art.Icons.Exit, "way out"),
         [FetchNectar] = new(Art.Icons.Extract, "extract", "minimap"),
         [StoreHoney] = new(Art.Icons.Drop, "drop"),
