@@ -12,6 +12,9 @@ static class MapViews
 {
     const float MarkSize = 8, MiniSize = 34, Diameter = 300;
 
+    /// <summary>How far the wooden ring reaches beyond the map inside it, all round.</summary>
+    const float RingOverhang = 10;
+
     static readonly Rect Whole = Meadow.Air.Grow(8);
 
     /// <summary>A mark that only the maps see.</summary>
@@ -37,16 +40,18 @@ static class MapViews
         var big = new Camera { Sees = Views.Map, Size = Whole.Height / 2, Position = Whole.Centre };
         main.Scene.Add(mini, big);
 
+        // Only the ring and the map that it frames take the pointer: a tap beside them, in the corner, is meant for the field.
         var minimap = new Button("minimap")
         {
             Anchor = At.TopRight,
-            Position = new(-Theme.ScreenMargin - 16, -112),
-            Size = new(Diameter),
+            Position = new(-Theme.ScreenMargin - 16 + RingOverhang, -112 + RingOverhang),
+            Size = new(Diameter + 2 * RingOverhang),
             BlocksPointer = true,
+            RoundToPointer = true,
             Children =
             {
                 new CameraView(mini) { Size = new(Diameter - 26), Round = true },
-                new Image(Art.Field.MapRing) { Size = new(Diameter + 20) },
+                new Image(Art.Field.MapRing) { Size = new(Diameter + 2 * RingOverhang) },
             },
             Clicked = () => menus.ClickMap(true),
         };
