@@ -1,5 +1,5 @@
-using Zumbrel.Engine.UI;
 using Zumbrel.Engine.Input;
+using Zumbrel.Engine.UI;
 using Zumbrel.Game.Battle;
 using Zumbrel.Game.Battle.Rules;
 using Zumbrel.Game.Battle.Skill;

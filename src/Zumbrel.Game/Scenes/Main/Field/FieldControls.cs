@@ -1,7 +1,7 @@
 using Zumbrel.Engine.UI;
 using Zumbrel.Game.Field;
-using Zumbrel.Game.State;
 using Zumbrel.Game.Scenes.Kit;
+using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Scenes.Main.Field;
 
