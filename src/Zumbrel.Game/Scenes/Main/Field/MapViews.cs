@@ -10,7 +10,7 @@ namespace Zumbrel.Game.Scenes.Main.Field;
 /// </summary>
 static class MapViews
 {
-    const float MarkSize = 8, MiniSize = 34, Diameter = 300;
+    const float MarkSize = 8, MiniSize = 34, Diameter = 300, BigMapHeight = 720;
 
     /// <summary>How far the wooden ring reaches beyond the map inside it, all round.</summary>
     const float RingOverhang = 10;
@@ -56,16 +56,19 @@ static class MapViews
             Clicked = () => menus.ClickMap(true),
         };
 
-        var width = Whole.Width / Whole.Height * 880;
+        // As tall as the menus' windows, so that it ends above the dock; and left of the middle, so that the field's buttons, the
+        // status pills and the minimap all stay whole beside it.
+        var width = Whole.Width / Whole.Height * BigMapHeight;
         var bigmap = new Button("big map")
         {
             Active = false,
             BlocksPointer = true,
-            Size = new(width + 40, 920),
+            Size = new(width + 40, BigMapHeight + 40),
+            Position = new(-150, -4),
             Children =
             {
                 new Backing(Art.Ui.Panel),
-                new CameraView(big) { Size = new(width, 880) },
+                new CameraView(big) { Size = new(width, BigMapHeight) },
             },
             Clicked = () => menus.ClickMap(false),
         };
