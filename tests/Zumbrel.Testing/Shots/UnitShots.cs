@@ -15,7 +15,8 @@ sealed class UnitShots : IShotList
         new("units-escort", Escort),
         new("units-fight", Fight),
         new("units-drowning", Drowning),
-        .. Enum.GetValues<CreatureType>().Skip(1).Select(type => new Shot($"units-{type}".ToLowerInvariant(), game => Frame(Hunt(game, type).Wait(2.2), type))),
+        .. Enum.GetValues<CreatureType>().Skip(1)
+            .Select(type => new Shot($"units-{type}".ToLowerInvariant(), game => Frame(Hunt(game, type).Wait(2.2), type))),
     ];
 
     static void Skirmish(TestGame game)

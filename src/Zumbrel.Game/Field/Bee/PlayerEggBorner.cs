@@ -1,6 +1,6 @@
 namespace Zumbrel.Game.Field.Bee;
 
-/// <summary>The egg in the own nest from which the player's bee comes, at a new game and after each death, in sight of the player.</summary>
+/// <summary>The egg in the own nest from which the player's bee comes, at a new game and after each death, in the player's sight.</summary>
 public sealed class PlayerEggBorner : MainBehaviour
 {
     public required PlayerMove player { get; init; }

@@ -38,7 +38,7 @@ sealed class FieldControls : Widget
     public RoundButton Disband { get; } = new("disband", Tone.Ember, Art.Icons.Cross, 76);
     public Label armytx => army.Label;
 
-    /// <summary>The extract button shows the kind of the source in reach: nectar or pollen at a flower, water at the bird bath, resin.</summary>
+    /// <summary>The extract button shows the kind of the source in reach: nectar or pollen at a flower, water, or resin.</summary>
     public void ShowSource(string? tag, FlowerYield? yield) => Extract.Icon.Sprite = (tag, yield) switch
     {
         (Tags.WaterSource, _) => Art.Icons.ExtractWater,

@@ -19,7 +19,7 @@ static class Meadow
     /// <summary>What both the main camera and the maps see.</summary>
     public const Views Both = Views.Main | Views.Map;
 
-    static readonly Color Lawn = Color.Hex(0x55A04A);
+    static readonly Color Lawn = Color.Hex(0x55A04A), Light = Color.Hex(0xFFF6C0);
     static readonly Color[] GrassTones = [Color.Hex(0xFFFFFF), Color.Hex(0xD8F0C0), Color.Hex(0xB8DC9C), Color.Hex(0xE8F8A8)];
     static readonly Color[] BlotchTones = [Color.Hex(0x8CC152), Color.Hex(0x3F8A45), Color.Hex(0x6AAE4C), Color.Hex(0x2A6B45)];
 
@@ -67,7 +67,8 @@ static class Meadow
             for (int patch = dice.Next(1, 3); patch > 0; patch--)
             {
                 var centre = around + dice.InsideCircle(4);
-                ground.Stamp(dice.Pick(shapes), centre, new(dice.Between(0.55f, 1.15f)), dice.Between(0, 360), Color.White.Fade(dice.Between(0.75f, 1)));
+                var look = Color.White.Fade(dice.Between(0.75f, 1));
+                ground.Stamp(dice.Pick(shapes), centre, new(dice.Between(0.55f, 1.15f)), dice.Between(0, 360), look);
                 for (int stone = dice.Next(0, 4); stone > 0; stone--)
                     ground.Stamp(Pebble, centre + dice.InsideCircle(1.2f), new(dice.Between(0.45f, 1)), dice.Between(0, 360));
             }
@@ -147,8 +148,9 @@ static class Meadow
             for (int pool = dice.Next(1, 4); pool > 0; pool--)
             {
                 var size = dice.Between(1.2f, 4.5f);
-                ground.Stamp(Blotch, centre + dice.InsideCircle(4), new Vector2(size, size * dice.Between(0.55f, 0.8f)), dice.Between(0, 180),
-                    Color.Hex(0xFFF6C0).Fade(dice.Between(0.1f, 0.17f)), Shading.Glow);
+                var shape = new Vector2(size, size * dice.Between(0.55f, 0.8f));
+                var light = Light.Fade(dice.Between(0.1f, 0.17f));
+                ground.Stamp(Blotch, centre + dice.InsideCircle(4), shape, dice.Between(0, 180), light, Shading.Glow);
             }
         }
     }

@@ -89,7 +89,7 @@ static class PlayerBee
         return player;
     }
 
-    /// <summary>Puts on the extract button the kind of each source that the bee comes within reach of; it keeps the last while none is.</summary>
+    /// <summary>Puts on the extract button the kind of each source that the bee comes to, and keeps it while none is in reach.</summary>
     static Hooks SourceLook(MainScene main, PlayerMove player, FieldControls controls)
     {
         SceneObject? shown = null;
@@ -100,8 +100,9 @@ static class PlayerBee
                 var source = player.selectedobj;
                 if (source == shown)
                     return;
-                if ((shown = source) is not null)
-                    controls.ShowSource(source!.Tag, main.Scene.Get<FlowerManager>().GetFlower(source)?.source);
+                shown = source;
+                if (source is not null)
+                    controls.ShowSource(source.Tag, main.Scene.Get<FlowerManager>().GetFlower(source)?.source);
             },
         };
     }

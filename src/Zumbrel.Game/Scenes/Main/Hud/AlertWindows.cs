@@ -14,7 +14,6 @@ static class AlertWindows
         var plate = new Plate(Art.Ui.Board, new Row { Padding = new(48, 26, 48, 32), Children = { message } })
         {
             Name = "floating message",
-            Y = 210,
             Active = false,
         };
         plate.Behaviours.Add(new MessagePlace { Plate = plate, Sheets = windows });

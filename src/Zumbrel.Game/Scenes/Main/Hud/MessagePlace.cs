@@ -8,6 +8,7 @@ namespace Zumbrel.Game.Scenes.Main.Hud;
 /// </summary>
 sealed class MessagePlace : Behaviour
 {
+    /// <summary>Its own height over the middle of the screen, and the room that it keeps.</summary>
     const float Home = 210, Gap = 20;
 
     public required Widget Plate { get; init; }
@@ -19,7 +20,7 @@ sealed class MessagePlace : Behaviour
 
     protected override void OnLateUpdate()
     {
-        obstacles ??= [.. Sheets.SelectMany(sheet => sheet.Descendants()).OfType<Widget>().Where(part => part is Window { Parent: Dialog } || part.Name == "talk window")];
+        obstacles ??= [.. Sheets.SelectMany(sheet => sheet.Descendants()).OfType<Widget>().Where(IsObstacle)];
         float y = Home;
         var area = Shifted(Plate.ScreenBounds, y - Plate.Y);
 
@@ -37,6 +38,8 @@ sealed class MessagePlace : Behaviour
         bool onScreen = Plate.Parent is not Widget layer || area.Min.Y >= layer.ScreenBounds.Min.Y + Gap;
         Plate.Y = onScreen ? y : Home;
     }
+
+    static bool IsObstacle(Widget part) => part is Window { Parent: Dialog } || part.Name == "talk window";
 
     static Rect Shifted(Rect area, float up) => new(area.Min + new Vector2(0, up), area.Max + new Vector2(0, up));
 }

@@ -5,7 +5,8 @@ namespace Zumbrel.Game.Scenes.Main.Units;
 /// <summary>The parts of the interface along the top of the field: the counters, the status pills and the minimap.</summary>
 sealed class TopOfHud(params Widget[] sheets)
 {
-    static readonly string[] Names = ["top bar", "minimap", "token count", "blue bee count", "enemy count", "colony countdown", "creature countdown"];
+    static readonly string[] Names =
+        ["top bar", "minimap", "token count", "blue bee count", "enemy count", "colony countdown", "creature countdown"];
 
     // The interface is built after the units, so the parts are looked for when first asked about.
     Widget[]? parts;
