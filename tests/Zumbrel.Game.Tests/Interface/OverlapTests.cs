@@ -39,8 +39,8 @@ public sealed class OverlapTests
     }
 
     /// <summary>
-    /// The big map covers no part of a control, in the longest captions too: the dock, the field's buttons, the counters, the pills
-    /// and the minimap each show whole beside it.
+    /// The big map covers no part of a control, in the longest captions too: the dock, the field's buttons, the counters, the guest's
+    /// notice, the pills and the minimap each show whole beside it.
     /// </summary>
     [Theory]
     [InlineData(Language.English)]
@@ -49,7 +49,8 @@ public sealed class OverlapTests
     public void The_big_map_leaves_every_control_whole(Language language)
     {
         using var game = Play("field-map", language);
-        string[] around = ["dock", "recruit", "source", "drop", "extract", "top bar", "minimap", "token count", "blue bee count", "enemy count"];
+        string[] around =
+            ["dock", "recruit", "source", "drop", "extract", "top bar", "network warning", "minimap", "token count", "blue bee count", "enemy count"];
         AssertApart(game, "big map", [.. around.Select(game.Find<Widget>)]);
     }
 

@@ -10,7 +10,7 @@ namespace Zumbrel.Game.Scenes.Main.Field;
 /// </summary>
 static class MapViews
 {
-    const float MarkSize = 8, MiniSize = 34, Diameter = 300, BigMapHeight = 720;
+    const float MarkSize = 8, MiniSize = 34, Diameter = 300, BigMapHeight = 690;
 
     /// <summary>How far the wooden ring reaches beyond the map inside it, all round.</summary>
     const float RingOverhang = 10;
@@ -56,15 +56,15 @@ static class MapViews
             Clicked = () => menus.ClickMap(true),
         };
 
-        // As tall as the menus' windows, so that it ends above the dock; and left of the middle, so that the field's buttons, the
-        // status pills and the minimap all stay whole beside it.
+        // Between the guest's notice under the top bar and the dock, and left of the middle, so that the field's buttons, the status
+        // pills and the minimap all stay whole beside it.
         var width = Whole.Width / Whole.Height * BigMapHeight;
         var bigmap = new Button("big map")
         {
             Active = false,
             BlocksPointer = true,
             Size = new(width + 40, BigMapHeight + 40),
-            Position = new(-150, -4),
+            Position = new(-160, -12),
             Children =
             {
                 new Backing(Art.Ui.Panel),
