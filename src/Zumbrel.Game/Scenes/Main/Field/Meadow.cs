@@ -114,12 +114,12 @@ static class Meadow
     /// <summary>Daisies and speedwell in drifts, so small that a bee covers three of them: they are the meadow, not its flowers.</summary>
     static void WildFlowers(Scenery ground, Dice dice)
     {
-        for (int drift = 0; drift < 640; drift++)
+        for (int drift = 0; drift < 300; drift++)
         {
             var centre = dice.Inside(Air);
             var (kind, size) = dice.Next(0, 3) == 0 ? (Daisy, dice.Between(0.85f, 1.1f)) : (Speedwell, dice.Between(0.9f, 1.2f));
             float reach = dice.Between(0.8f, 2.4f);
-            for (int bloom = dice.Next(2, 8); bloom > 0; bloom--)
+            for (int bloom = dice.Next(2, 7); bloom > 0; bloom--)
                 ground.Stamp(kind, centre + dice.InsideCircle(reach), new(size * dice.Between(0.85f, 1.1f)), dice.Between(0, 360));
         }
     }
