@@ -240,7 +240,7 @@ sealed class DrawOrder
 
         if (visited is Widget { BlocksPointer: true } widget && (seenBy & views) != 0 && placement.Layer >= hitLayer
             && placement.Clip.Contains(point) && Matrix3x2.Invert(placement.ToScreen, out var toLocal)
-            && widget.Bounds.Contains(Vector2.Transform(point, toLocal)))
+            && widget.Holds(Vector2.Transform(point, toLocal)))
         {
             (hit, hitLayer) = (widget, placement.Layer);
         }

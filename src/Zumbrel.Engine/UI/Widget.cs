@@ -36,6 +36,9 @@ public class Widget(string name = "") : SceneObject(name)
     /// <summary>The pointer stops here: it reaches neither what is behind, nor the world.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>The pointer meets it only inside the circle, or ellipse, that its rectangle holds, as on a round frame.</summary>
+    public bool RoundToPointer { get; set; }
+
     public bool ClipsChildren { get; set; }
 
     public float Width
@@ -57,6 +60,16 @@ public class Widget(string name = "") : SceneObject(name)
     public Rect Bounds => Rect.Around(Vector2.Zero, ActualSize);
 
     public Rect ScreenBounds => Bounds.Transform(ToWorld);
+
+    /// <summary>Whether a point in its own coordinates lies on it for the pointer.</summary>
+    internal bool Holds(Vector2 point)
+    {
+        if (!RoundToPointer)
+            return Bounds.Contains(point);
+
+        var half = ActualSize / 2;
+        return half.X > 0 && half.Y > 0 && (point / half).LengthSquared() <= 1;
+    }
 
     /// <summary>The part of the parent that a stack or grid has given it.</summary>
     internal Rect? Slot { get; set; }

@@ -170,8 +170,10 @@ public sealed partial class PlayerManager : GameBehaviour
         Moves.Show(Player.Fighter);
         Player.ShowStatus(Lang.makeamove);
 
-        // In a duel the count starts as the last unit comes on, which both screens see at once, whoever walks in more slowly.
-        yield return Wait.Until(() => Phase != BattlePhase.Choosing || (Peer is null ? BothStand : Player.HasLivingUnit && Enemy.HasLivingUnit));
+        // In a duel the count starts as the last unit comes on, which both screens see at once, whoever walks in more slowly; and never
+        // before the moves have slid up, so that none of the ten seconds goes by under a card that is still on its way.
+        yield return Wait.Until(() => Phase != BattlePhase.Choosing
+            || ((Moves.IsRaised || !Moves.IsUp) && (Peer is null ? BothStand : Player.HasLivingUnit && Enemy.HasLivingUnit)));
         if (Phase == BattlePhase.Choosing)
         {
             Deck.CanSwitch = true;

@@ -1,4 +1,5 @@
 using Zumbrel.Engine.Input;
+using Zumbrel.Engine.UI;
 using Zumbrel.Game.Battle;
 using Zumbrel.Game.Battle.Rules;
 using Zumbrel.Game.Battle.Skill;
@@ -29,6 +30,15 @@ public sealed class TurnFlowTests : IDisposable
         Assert.Equal(6, game.Speakers.Played.Count(sound => sound == Sounds.BattleTick));
         game.WaitForText(game.Lang.beeatk2).FinishTurn();
         Assert.True(Theirs.Health < Theirs.FullHealth);
+    }
+
+    /// <summary>After a turn the moves slide up again, and the ten seconds start only once they stand still under the pointer.</summary>
+    [Fact]
+    public void The_move_tray_is_up_before_the_count_runs()
+    {
+        game.Send(Beewolf).PlayMove(1).WaitUntil(() => game.TextsIn("timer") is ["10"], 10);
+        Assert.Equal(0, game.Find<Widget>("moves").Y);
+        Assert.True(game.CanClick("move-2"));
     }
 
     [Fact]

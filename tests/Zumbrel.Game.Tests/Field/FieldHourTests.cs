@@ -35,6 +35,10 @@ public sealed class FieldHourTests
                 game.Bee.CallSoldiers();
             }
 
+            // The player reads of each death and closes the window, upon which the egg hatches.
+            if (game.IsShown("mini window"))
+                game.CloseGuide().Click("mini window/ok");
+
             game.Wait(1);
             double now = second + 1;
             Assert.Equal(game.Puntos[Counter.Workers], game.Scene.Tagged(Tags.Worker).Count);

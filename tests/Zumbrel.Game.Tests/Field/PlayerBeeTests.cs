@@ -1,3 +1,5 @@
+using Zumbrel.Engine.Drawing;
+using Zumbrel.Engine.UI;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Bee;
 using Zumbrel.Game.Field.Units;
@@ -70,6 +72,25 @@ public sealed class PlayerBeeTests
         }
 
         Assert.True(shown > 20, $"{shown}");
+    }
+
+    /// <summary>
+    /// As the bee flies to a source, the extract button shows its kind: water at the bird bath (reached from the shallow side), resin,
+    /// nectar at the rose, and last pollen, at a flower whose guards may engage it there.
+    /// </summary>
+    [Fact]
+    public void The_extract_button_shows_the_kind_of_the_source_in_reach()
+    {
+        using var game = TestGame.New().EnterMain(state => state.honeychamberlv = 1);
+        var pollen = game.Puntos.flowers.First(flower => flower.source == FlowerYield.Pollen).obj!.Position;
+        (Vector2 Source, Sprite Icon)[] trips =
+            [(new(30, 146), Art.Icons.ExtractWater), (new(-10, 200), Art.Icons.ExtractResin), (Rose, Art.Icons.Extract), (pollen, Art.Icons.ExtractPollen)];
+        foreach (var (source, icon) in trips)
+        {
+            game.CloseGuide().PutPlayer(source - new Vector2(0, 7)).Wait(0.5).FlyTo(source);
+            Assert.True(game.Bee.selectedobj is not null, $"Nothing in reach at {source}.");
+            Assert.Equal(icon, game.Find<Image>("extract/icon").Sprite);
+        }
     }
 
     [Fact]
@@ -194,13 +215,40 @@ public sealed class PlayerBeeTests
         Assert.Null(wasp.target);
     }
 
-    /// <summary>The doorway's light falls on the wall beside the door: a tap on it takes the bee out as well.</summary>
-    [Fact]
-    public void A_tap_on_the_doorways_light_takes_the_bee_out()
+    /// <summary>
+    /// The doorway's light falls on the wall beside the door: a tap anywhere on it takes the bee out as well, also on its outer ends
+    /// where it lies over the wall above and below the door, in both nests.
+    /// </summary>
+    [Theory]
+    [InlineData(-106.5f, 181f, -113f, 184f)]
+    [InlineData(-106.6f, 183.5f, -113f, 186f)]
+    [InlineData(-106.6f, 176.5f, -113f, 174f)]
+    [InlineData(-108f, 183.5f, -113f, 183f)]
+    [InlineData(246.7f, 188.4f, 253f, 190f)]
+    [InlineData(246.7f, 181.6f, 253f, 180f)]
+    public void A_tap_on_the_doorways_light_takes_the_bee_out(float x, float y, float fromX, float fromY)
     {
         using var game = TestGame.New().EnterMain(state => (state.tutindexcompleted, state.honeychamberlv) = (30, 1));
-        game.PutPlayer(new(-113, 184)).Wait(1).ClickWorld(new(-106.5f, 181));
+        game.PutPlayer(new(fromX, fromY)).Wait(1).ClickWorld(new(x, y));
         game.WaitUntil(() => game.Puntos.PlayerArea == Area.Meadow, 5);
+    }
+
+    /// <summary>
+    /// The minimap is round: a tap in the screen's corner beside its ring is meant for the field and flies the bee there, while a tap on
+    /// the ring's stud at its top opens the big map.
+    /// </summary>
+    [Fact]
+    public void A_tap_beside_the_minimaps_ring_reaches_the_field_and_one_on_the_ring_opens_the_big_map()
+    {
+        using var game = TestGame.New().EnterMain();
+        game.CloseGuide().PutPlayer(new(20, 186)).Wait(1);
+        var frame = game.Find<Widget>("minimap").ScreenBounds;
+        var corner = game.Scene.Camera.ScreenToWorld(frame.At(new(0.94f, 0.94f)));
+        game.ClickWorld(corner);
+        Assert.True(game.Bee.moving && Vector2.Distance(game.Bee.targetPosition, corner) < 0.01f, $"The bee is bound for {game.Bee.targetPosition}.");
+        Assert.False(game.IsShown("big map"));
+
+        game.Click(frame.At(new(0.5f, 0.97f))).WaitUntil(() => game.IsShown("big map"), 1);
     }
 
     /// <summary>

@@ -61,6 +61,26 @@ public sealed class PlayerLifeTests
         return false;
     }
 
+    /// <summary>
+    /// The egg waits while the player reads of the death: only once the window is closed does it hatch, in sight, and then the player
+    /// hears that the bee is reborn.
+    /// </summary>
+    [Fact]
+    public void The_egg_hatches_in_sight_after_the_death_window_is_closed()
+    {
+        using var game = TestGame.New().EnterMain();
+        game.CloseGuide().PutPlayer(new(30, 144)).ClickWorld(BirdBath).WaitUntil(() => game.Bee.dead, 5).WaitForText(game.Lang.drowned, 4);
+        var egg = game.Bee.playeregg;
+        game.Wait(8);
+        Assert.True(game.Bee.dead && game.IsShown("player egg") && !game.Shows(game.Lang.reborned));
+
+        game.CloseGuide().Click("mini window/ok").Wait(3);
+        Assert.True(game.Bee.dead && game.IsShown("player egg") && !game.IsShown("mini window"));
+        Assert.True(game.Scene.Camera.Shows(egg.Position, 0), $"The egg at {egg.Position} is out of sight of {game.Scene.Camera.Position}.");
+        game.WaitUntil(() => !game.Bee.dead, 1.5).WaitForText(game.Lang.reborned, 0.5);
+        Assert.False(egg.Active);
+    }
+
     [Fact]
     public void The_bee_is_free_again_as_soon_as_its_attacker_lets_go_and_then_lives_on()
     {

@@ -1,4 +1,6 @@
 using Zumbrel.Engine;
+using Zumbrel.Engine.Drawing;
+using Zumbrel.Engine.UI;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.State;
 using static Zumbrel.Testing.FieldStaging;
@@ -29,6 +31,44 @@ public sealed class WildCreatureTests
         Assert.Empty(game.Puntos.creatures);
         if (revives)
             Assert.Equal((200, Tags.Creature, 0), (bird.hp, bird.Object.Tag, bird.Mummy.mumpts));
+    }
+
+    /// <summary>
+    /// Near the top of the view, in the middle and at the right under the status pills, the creature's health and then its mummy
+    /// gauge stay on the screen and clear of the counters, the pills and the minimap.
+    /// </summary>
+    [Fact]
+    public void A_creatures_gauges_near_the_top_of_the_view_stay_in_the_clear()
+    {
+        using var game = TestGame.New().EnterMain(state => state.broodchamberlv = 6);
+        var spider = game.AddCreature(CreatureType.CrabSpider, WildCreaturesHome);
+        spider.GettingHit(40);
+        AssertInTheClear(game, spider, "creature health");
+        spider.Die();
+        for (int drop = 0; drop < 12; drop++)
+            spider.Mummy.AddResin();
+        AssertInTheClear(game, spider, "mummy");
+    }
+
+    static readonly Vector2 WildCreaturesHome = new(-13.93f, 217.95f);
+
+    static void AssertInTheClear(TestGame game, Zumbrel.Game.Field.Units.MapCreature creature, string gauge)
+    {
+        string[] hud = ["top bar", "minimap", "token count", "blue bee count", "enemy count", "colony countdown", "creature countdown"];
+        foreach (var offset in new Vector2[] { new(0, 4.6f), new(6, 3.6f) })
+        {
+            game.PutPlayer(creature.Position - offset).Wait(0.1);
+            var parts = game.Find<SceneObject>(gauge).Descendants().OfType<Widget>().Where(part => part is Label { Text: not "" } or Image { Sprite: not null });
+            var covers = game.Scene.Roots.SelectMany(root => root.Descendants()).OfType<Widget>().Where(part => part.IsLive && hud.Contains(part.Name)).ToList();
+            Assert.Contains(covers, cover => cover.Name == "top bar");
+            foreach (var part in parts.Where(part => part.IsLive))
+            {
+                var camera = game.Scene.Camera;
+                var area = new Rect(camera.WorldToScreen(part.ScreenBounds.Min), camera.WorldToScreen(part.ScreenBounds.Max));
+                Assert.True(game.Runtime.Screen.Area.Contains(area.Centre), $"The {gauge}'s {part.Name} at {area} is off the screen.");
+                Assert.All(covers, cover => Assert.False(cover.ScreenBounds.Overlaps(area), $"The {gauge}'s {part.GetType().Name} at {area} is under {cover.Name}."));
+            }
+        }
     }
 
     [Fact]

@@ -16,6 +16,7 @@ sealed class ShopShots : IShotList
         new("shop-pack", game => Rich(game).Click("shop").Click("daily pack")),
         new("shop-rename", game => game.EnterMainSignedIn(state => state[Counter.Gems] = 800).Click("shop").Click("rename").Type("new nickname", "Zoe")),
         new("shop-card", game => Rich(game).Click("shop").Click("watch ad").Wait(2.2)),
+        new("shop-card-reward", game => Rich(game).Click("shop").Click("watch ad").Wait(6.8)),
         new("calendar", Calendar),
     ];
 

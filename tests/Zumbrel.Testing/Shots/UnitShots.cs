@@ -15,7 +15,8 @@ sealed class UnitShots : IShotList
         new("units-escort", Escort),
         new("units-fight", Fight),
         new("units-drowning", Drowning),
-        .. Enum.GetValues<CreatureType>().Skip(1).Select(type => new Shot($"units-{type}".ToLowerInvariant(), game => Hunt(game, type).Wait(2.2))),
+        .. Enum.GetValues<CreatureType>().Skip(1)
+            .Select(type => new Shot($"units-{type}".ToLowerInvariant(), game => Frame(Hunt(game, type).Wait(2.2), type))),
     ];
 
     static void Skirmish(TestGame game)
@@ -74,6 +75,9 @@ sealed class UnitShots : IShotList
             spider.Mummy.AddResin();
         game.Wait(6);
     }
+
+    /// <summary>A bird roams far and fast: the bee, and the camera with it, go to where the creature has flown, to see it whole.</summary>
+    static void Frame(TestGame game, CreatureType type) => game.PutPlayer(game.Creature(type).Position - new Vector2(4, 1));
 
     static TestGame Hunt(TestGame game, CreatureType type)
     {

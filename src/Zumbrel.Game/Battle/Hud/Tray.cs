@@ -9,12 +9,15 @@ public abstract class Tray : GameBehaviour
 
     public bool IsUp { get; private set; }
 
+    /// <summary>Up and come to rest, so that a card is where the player sees it.</summary>
+    public bool IsRaised => IsUp && Shelf.Y == 0;
+
     protected override void OnCreate() => (Shelf.Y, Shelf.Active) = (Lowered, false);
 
     protected void SlideUp()
     {
         (IsUp, Shelf.Active) = (true, true);
-        Shelf.MoveTo(Shelf.Position with { Y = 0 }, SlideTime, Ease.Out);
+        Shelf.MoveTo(Shelf.Position with { Y = 0 }, SlideTime, Ease.Out).Then(() => Shelf.Y = 0);
     }
 
     protected void SlideDown()

@@ -1,6 +1,6 @@
 namespace Zumbrel.Game.Field.Bee;
 
-/// <summary>The egg in the own nest from which the player's bee comes, at a new game and after each death.</summary>
+/// <summary>The egg in the own nest from which the player's bee comes, at a new game and after each death, in the player's sight.</summary>
 public sealed class PlayerEggBorner : MainBehaviour
 {
     public required PlayerMove player { get; init; }
@@ -15,6 +15,9 @@ public sealed class PlayerEggBorner : MainBehaviour
     IEnumerator<Wait> Hatch()
     {
         spr.Sprite = eggsmall;
+
+        // The window that tells of a death would hide the hatching: the egg waits until the player has read it and closed it.
+        yield return Wait.Until(() => !Alerts.alertminipanel.Active);
         yield return Wait.Seconds(2);
         spr.Sprite = egglarge;
         yield return Wait.Seconds(2);

@@ -17,7 +17,7 @@ sealed class RoundButton : LiftButton
 
         // The disc's picture has room for its shadow below it.
         disc = new(tone.Disc) { Size = tone.Disc.Size * diameter / 128, Y = -diameter * 3 / 128 };
-        Icon = new(icon, diameter * 0.6f) { Y = diameter * 0.03f };
+        Icon = new(icon, diameter * 0.6f) { Name = "icon", Y = diameter * 0.03f };
         Caption = FixedLabel.OrPlain(Theme.OutlinedSmall with { Size = 24 }, caption);
         (Caption.Anchor, Caption.Pivot, Caption.Size, Caption.Wraps) = (At.Bottom, At.Top, new(diameter + 32, 30), false);
         Face.Children.Add([disc, Icon]);

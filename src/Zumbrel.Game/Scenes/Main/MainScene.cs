@@ -48,7 +48,7 @@ sealed class MainScene(RunningGame game, Scene scene)
         var enemyPots = NestRooms.EnemyPots(nests.Enemy);
         scene.Add(enemyPots);
         RedColony.Add(this, nests.Enemy, decorations: enemyPots);
-        var crs = WildCreatures.Add(scene);
+        var crs = WildCreatures.Add(scene, new TopOfHud(Hud, Panels));
 
         // The cloud save, the flower field and the first creature read firsttimer.
         var saveData = CloudSave.Add(this, crs);

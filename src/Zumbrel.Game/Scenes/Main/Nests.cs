@@ -1,6 +1,7 @@
 using Zumbrel.Engine.Physics;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Scenes.Main.Field;
 
 namespace Zumbrel.Game.Scenes.Main;
 
@@ -30,17 +31,21 @@ sealed class Nests
         honeych: new(264, 175),
         pollench: new(284, 185));
 
-    /// <summary>A door's trigger; an inner one (<paramref name="into"/> the side of its wall) reaches over the doorway's step.</summary>
+    /// <summary>
+    /// A door's trigger; an inner one (<paramref name="into"/> the side of its wall) reaches over the doorway's step, and is as tall as
+    /// the doorway's light, so that wherever the light shows a tap on it leads out.
+    /// </summary>
     static SceneObject Door(string name, float x, float y, float into = 0)
     {
         var reach = into == 0 ? 0.5f : DoorReach;
         var (from, to) = into < 0 ? (-reach, 0.5f) : (-0.5f, reach);
+        var height = into == 0 ? DoorHeight : NestRooms.StepHeight;
         return new(name)
         {
             Position = new(x, y),
             Behaviours =
             {
-                new BoxCollider(new Rect(from, -DoorHeight / 2, to, DoorHeight / 2))
+                new BoxCollider(new Rect(from, -height / 2, to, height / 2))
                 {
                     Kind = ContactKinds.Door,
                     Notices = ContactKinds.None,

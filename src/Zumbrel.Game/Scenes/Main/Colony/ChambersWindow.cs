@@ -43,6 +43,7 @@ static class ChambersWindow
         };
 
         var costTitle = new Heading(lang => lang.cost);
+        var topped = new Showcase(Art.Icons.Crown, 230) { Name = "top level", Active = false };
         var details = new Column
         {
             Stretch = Axes.Both,
@@ -56,9 +57,19 @@ static class ChambersWindow
                 next[1],
                 costTitle,
                 new Row { Name = "cost", Anchor = At.Left, Gap = 24, Children = { costs } },
+                topped,
             },
         };
-        details.Behaviours.Add(new Hooks { Update = (_, _) => costTitle.Active = costs.Any(cost => cost.Active) });
+
+        // A chamber at the top level has nothing more to show under its title but the crown that it has earned.
+        details.Behaviours.Add(new Hooks
+        {
+            Update = (_, _) =>
+            {
+                costTitle.Active = costs.Any(cost => cost.Active);
+                topped.Active = !costTitle.Active && !next.Any(row => row.Active) && !build.Active && !countdown.Active;
+            },
+        });
         info.Height = 130;
         info.Stretch = Axes.X;
         var frame = new Widget("chamber picture") { Size = new(330, 330), Children = { new Backing(Art.Ui.Card), picture } };

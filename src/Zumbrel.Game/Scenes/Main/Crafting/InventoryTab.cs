@@ -50,7 +50,7 @@ static class InventoryTab
             Gap = 24,
             Children =
             {
-                new Widget { Stretch = Axes.Both, Children = { new ScrollView(grid, "inventory list"), none } },
+                new Widget { Stretch = Axes.Both, Children = { List(grid), none } },
                 new Widget("item side")
                 {
                     Width = 400,
@@ -60,6 +60,17 @@ static class InventoryTab
             },
         });
         return new(grid, none, item, picture.Picture, badge, name, rarity, use, button);
+    }
+
+    /// <summary>
+    /// The list of the cells. The first row stands a little below its top, where a chosen cell's outline and its lift on hover would be
+    /// cut off; the last has that room below it in its own step.
+    /// </summary>
+    static ScrollView List(Widget grid)
+    {
+        var list = new ScrollView(grid, "inventory list");
+        grid.Margin = grid.Margin with { Top = 10 };
+        return list;
     }
 
     public static InventoryCell Cell()

@@ -1,5 +1,7 @@
 using Zumbrel.Engine.UI;
+using Zumbrel.Game.Field;
 using Zumbrel.Game.Scenes.Kit;
+using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Scenes.Main.Field;
 
@@ -35,6 +37,15 @@ sealed class FieldControls : Widget
     public RoundButton Recruit { get; } = new("recruit", Tone.Sky, Art.Icons.Recruit, 100, lang => lang.pt2);
     public RoundButton Disband { get; } = new("disband", Tone.Ember, Art.Icons.Cross, 76);
     public Label armytx => army.Label;
+
+    /// <summary>The extract button shows the kind of the source in reach: nectar or pollen at a flower, water, or resin.</summary>
+    public void ShowSource(string? tag, FlowerYield? yield) => Extract.Icon.Sprite = (tag, yield) switch
+    {
+        (Tags.WaterSource, _) => Art.Icons.ExtractWater,
+        (Tags.ResinSource, _) => Art.Icons.ExtractResin,
+        (_, FlowerYield.Pollen) => Art.Icons.ExtractPollen,
+        _ => Art.Icons.Extract,
+    };
 
     public SelectionCard Card { get; } = new();
     public JoystickPad Joystick { get; } = new();

@@ -10,7 +10,10 @@ namespace Zumbrel.Game.Scenes.Main.Field;
 /// </summary>
 static class MapViews
 {
-    const float MarkSize = 8, MiniSize = 34, Diameter = 300;
+    const float MarkSize = 8, MiniSize = 34, Diameter = 300, BigMapHeight = 690;
+
+    /// <summary>How far the wooden ring reaches beyond the map inside it, all round.</summary>
+    const float RingOverhang = 10;
 
     static readonly Rect Whole = Meadow.Air.Grow(8);
 
@@ -37,30 +40,35 @@ static class MapViews
         var big = new Camera { Sees = Views.Map, Size = Whole.Height / 2, Position = Whole.Centre };
         main.Scene.Add(mini, big);
 
+        // Only the ring and the map that it frames take the pointer: a tap beside them, in the corner, is meant for the field.
         var minimap = new Button("minimap")
         {
             Anchor = At.TopRight,
-            Position = new(-Theme.ScreenMargin - 16, -112),
-            Size = new(Diameter),
+            Position = new(-Theme.ScreenMargin - 16 + RingOverhang, -112 + RingOverhang),
+            Size = new(Diameter + 2 * RingOverhang),
             BlocksPointer = true,
+            RoundToPointer = true,
             Children =
             {
                 new CameraView(mini) { Size = new(Diameter - 26), Round = true },
-                new Image(Art.Field.MapRing) { Size = new(Diameter + 20) },
+                new Image(Art.Field.MapRing) { Size = new(Diameter + 2 * RingOverhang) },
             },
             Clicked = () => menus.ClickMap(true),
         };
 
-        var width = Whole.Width / Whole.Height * 880;
+        // Between the guest's notice under the top bar and the dock, and left of the middle, so that the field's buttons, the status
+        // pills and the minimap all stay whole beside it.
+        var width = Whole.Width / Whole.Height * BigMapHeight;
         var bigmap = new Button("big map")
         {
             Active = false,
             BlocksPointer = true,
-            Size = new(width + 40, 920),
+            Size = new(width + 40, BigMapHeight + 40),
+            Position = new(-160, -12),
             Children =
             {
                 new Backing(Art.Ui.Panel),
-                new CameraView(big) { Size = new(width, 880) },
+                new CameraView(big) { Size = new(width, BigMapHeight) },
             },
             Clicked = () => menus.ClickMap(false),
         };

@@ -5,8 +5,9 @@ using static Zumbrel.Game.Art.Field;
 namespace Zumbrel.Game.Scenes.Main.Field;
 
 /// <summary>
-/// The open meadow: blotches of colour, four tones of grass, clustered clover, soil, pebbles and dapples of light, scattered from a
-/// fixed seed so that nothing repeats, inside a dark hedge. It is one "Air" surface.
+/// The open meadow: blotches of colour, four tones of grass, patches of bare soil with their stones, clustered clover, drifts of tiny
+/// wild flowers, loose pebbles and dapples of light, scattered from a fixed seed so that nothing repeats, inside a dark hedge. It is
+/// one "Air" surface. The wild flowers stay a third of a bee across and unmarked on the maps, never to be taken for flowers to visit.
 /// </summary>
 static class Meadow
 {
@@ -18,7 +19,7 @@ static class Meadow
     /// <summary>What both the main camera and the maps see.</summary>
     public const Views Both = Views.Main | Views.Map;
 
-    static readonly Color Lawn = Color.Hex(0x55A04A);
+    static readonly Color Lawn = Color.Hex(0x55A04A), Light = Color.Hex(0xFFF6C0);
     static readonly Color[] GrassTones = [Color.Hex(0xFFFFFF), Color.Hex(0xD8F0C0), Color.Hex(0xB8DC9C), Color.Hex(0xE8F8A8)];
     static readonly Color[] BlotchTones = [Color.Hex(0x8CC152), Color.Hex(0x3F8A45), Color.Hex(0x6AAE4C), Color.Hex(0x2A6B45)];
 
@@ -34,6 +35,7 @@ static class Meadow
         Soil(ground, dice);
         Grass(ground, dice, outside);
         Clover(ground, dice);
+        WildFlowers(ground, dice);
         Pebbles(ground, dice);
         Hedge(ground, dice);
         Dapples(ground, dice);
@@ -55,14 +57,21 @@ static class Meadow
         }
     }
 
+    /// <summary>Bare earth, in two shapes, with a few stones on most patches, lying in loose groups rather than evenly.</summary>
     static void Soil(Scenery ground, Dice dice)
     {
-        for (int i = 0; i < 28; i++)
+        Sprite[] shapes = [Patch, Art.Field.Soil];
+        for (int group = 0; group < 70; group++)
         {
-            var centre = dice.Inside(Air.Grow(-6));
-            ground.Stamp(Patch, centre, new(dice.Between(0.8f, 1.6f)), dice.Between(0, 360));
-            for (int stone = dice.Next(1, 4); stone > 0; stone--)
-                ground.Stamp(Pebble, centre + dice.InsideCircle(1.6f), new(dice.Between(0.5f, 1.1f)), dice.Between(0, 360));
+            var around = dice.Inside(Air.Grow(-6));
+            for (int patch = dice.Next(1, 3); patch > 0; patch--)
+            {
+                var centre = around + dice.InsideCircle(4);
+                var look = Color.White.Fade(dice.Between(0.75f, 1));
+                ground.Stamp(dice.Pick(shapes), centre, new(dice.Between(0.55f, 1.15f)), dice.Between(0, 360), look);
+                for (int stone = dice.Next(0, 4); stone > 0; stone--)
+                    ground.Stamp(Pebble, centre + dice.InsideCircle(1.2f), new(dice.Between(0.45f, 1)), dice.Between(0, 360));
+            }
         }
     }
 
@@ -91,10 +100,28 @@ static class Meadow
         }
     }
 
+    /// <summary>Small stones, mostly by twos and threes.</summary>
     static void Pebbles(Scenery ground, Dice dice)
     {
-        for (int i = 0; i < 140; i++)
-            ground.Stamp(Pebble, dice.Inside(Air), new(dice.Between(0.35f, 0.8f)), dice.Between(0, 360));
+        for (int group = 0; group < 150; group++)
+        {
+            var centre = dice.Inside(Air);
+            for (int stone = dice.Next(1, 4); stone > 0; stone--)
+                ground.Stamp(Pebble, centre + dice.InsideCircle(0.9f), new(dice.Between(0.3f, 0.75f)), dice.Between(0, 360));
+        }
+    }
+
+    /// <summary>Daisies and speedwell in drifts, so small that a bee covers three of them: they are the meadow, not its flowers.</summary>
+    static void WildFlowers(Scenery ground, Dice dice)
+    {
+        for (int drift = 0; drift < 300; drift++)
+        {
+            var centre = dice.Inside(Air);
+            var (kind, size) = dice.Next(0, 3) == 0 ? (Daisy, dice.Between(0.85f, 1.1f)) : (Speedwell, dice.Between(0.9f, 1.2f));
+            float reach = dice.Between(0.8f, 2.4f);
+            for (int bloom = dice.Next(2, 7); bloom > 0; bloom--)
+                ground.Stamp(kind, centre + dice.InsideCircle(reach), new(size * dice.Between(0.85f, 1.1f)), dice.Between(0, 360));
+        }
     }
 
     /// <summary>Bushes all round the edge, where the bee may not go.</summary>
@@ -112,13 +139,19 @@ static class Meadow
         }
     }
 
+    /// <summary>Sunlight through leaves overhead: pale pools of every size, a few of them together.</summary>
     static void Dapples(Scenery ground, Dice dice)
     {
-        for (int i = 0; i < 160; i++)
+        for (int group = 0; group < 150; group++)
         {
-            var size = dice.Between(1.5f, 4);
-            ground.Stamp(Blotch, dice.Inside(Air), new Vector2(size, size * 0.7f), dice.Between(0, 180), Color.Hex(0xFFF6C0).Fade(0.09f),
-                Shading.Glow);
+            var centre = dice.Inside(Air);
+            for (int pool = dice.Next(1, 4); pool > 0; pool--)
+            {
+                var size = dice.Between(1.2f, 4.5f);
+                var shape = new Vector2(size, size * dice.Between(0.55f, 0.8f));
+                var light = Light.Fade(dice.Between(0.1f, 0.17f));
+                ground.Stamp(Blotch, centre + dice.InsideCircle(4), shape, dice.Between(0, 180), light, Shading.Glow);
+            }
         }
     }
 

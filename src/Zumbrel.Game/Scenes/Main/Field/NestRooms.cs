@@ -109,7 +109,8 @@ static class NestRooms
     /// <summary>The name of the pot of a chamber of the own nest.</summary>
     public static string PotName(Chamber chamber) => $"{chamber} pot";
 
-    static float StepHeight => Math.Max(Nests.DoorHeight, Art.Nest.Doorway.Size.Y * LightZoom / Sprite.PerWorldUnit);
+    /// <summary>The height of the doorway's light, and of the step under it.</summary>
+    public static float StepHeight => Math.Max(Nests.DoorHeight, Art.Nest.Doorway.Size.Y * LightZoom / Sprite.PerWorldUnit);
 
     /// <summary>
     /// The light of the doorway, and the step under it where it falls on the wall, as tall as the light: a tap on the light sends the

@@ -70,6 +70,7 @@ static class PlayerBee
             playeregg = egg,
         };
         bee.Behaviours.Add(player);
+        bee.Behaviours.Add(SourceLook(main, player, controls));
         egg.Behaviours.Add(new PlayerEggBorner { player = player, eggsmall = Art.Nest.EggSmall, egglarge = Art.Nest.EggLarge, spr = eggPicture });
         main.Scene.Add(bee, bar, egg, drowning);
         main.Scene.Camera.Behaviours.Add(new FollowPlayer
@@ -86,6 +87,24 @@ static class PlayerBee
         controls.Recruit.Clicked = player.CallSoldiers;
         controls.Disband.Clicked = player.DisbandBT;
         return player;
+    }
+
+    /// <summary>Puts on the extract button the kind of each source that the bee comes to, and keeps it while none is in reach.</summary>
+    static Hooks SourceLook(MainScene main, PlayerMove player, FieldControls controls)
+    {
+        SceneObject? shown = null;
+        return new Hooks
+        {
+            LateUpdate = () =>
+            {
+                var source = player.selectedobj;
+                if (source == shown)
+                    return;
+                shown = source;
+                if (source is not null)
+                    controls.ShowSource(source.Tag, main.Scene.Get<FlowerManager>().GetFlower(source)?.source);
+            },
+        };
     }
 
     /// <summary>

@@ -7,10 +7,16 @@ namespace Zumbrel.Game.Scenes.Main.Hud;
 /// <summary>The floating message and the item, result, mini and capture windows.</summary>
 static class AlertWindows
 {
-    public static Alerts Build(Widget layer, Label alertLine)
+    /// <param name="windows">The sheets of the guide's talk window and of the windows, which the floating message keeps clear of.</param>
+    public static Alerts Build(Widget layer, Label alertLine, IReadOnlyList<Widget> windows)
     {
         var message = new Label(Theme.Number with { Size = 34 }) { Name = "message", MaxWidth = 1200 };
-        var plate = new Plate(Art.Ui.Board, new Row { Padding = new(48, 26, 48, 32), Children = { message } }) { Y = 210, Active = false };
+        var plate = new Plate(Art.Ui.Board, new Row { Padding = new(48, 26, 48, 32), Children = { message } })
+        {
+            Name = "floating message",
+            Active = false,
+        };
+        plate.Behaviours.Add(new MessagePlace { Plate = plate, Sheets = windows });
 
         var (itemPrize, itemName) = (new Showcase(size: 230), Line(Theme.Strong with { Size = 34 }, 84));
         var itemAmount = new Label(Theme.Banner) { Anchor = At.BottomRight, Pivot = At.Centre, Position = new(-30, 36) };

@@ -21,7 +21,7 @@ sealed class MainInterface
 
         main.Script(new LoadTexts());
         main.Script(BuildSounds());
-        main.Script(AlertWindows.Build(main.Messages, status.AlertLine));
+        main.Script(AlertWindows.Build(main.Messages, status.AlertLine, [main.Guide, main.Dialogs]));
         main.Script(new Timers { creaturetimertx = status.CreatureCountdown, waspstimertx = status.ColonyCountdown });
         main.Script(new Notis());
         main.Script(GuideWindow.Build(main, Dock, top, Panels.All));

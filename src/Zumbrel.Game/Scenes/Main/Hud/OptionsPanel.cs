@@ -15,7 +15,8 @@ static class OptionsPanel
     public static Options Build(MainScene main, Window panel)
     {
         var (links, guest) = (main.Game.Device.Links, main.Game.Puntos.guest);
-        var languages = new Dialog("language window", new(900, 640), lang => lang.langopt);
+        // Lower than a dialog stands, so that its ribbon leaves the settings' own ribbon in sight above it.
+        var languages = new Dialog("language window", new(900, 640), lang => lang.langopt) { Window = { Y = -60 } };
         var question = new Dialog("reset window", new(900, 540), lang => lang.resetprogress2);
         var options = new Options
         {

@@ -25,28 +25,29 @@ static class WildCreatures
     public static Vector2 SpiderHome => Waypoints[Branches.Fork];
 
     /// <summary>Adds them to the scene, and returns them in the order of their types.</summary>
-    public static IReadOnlyList<MapCreature> Add(Scene scene)
+    /// <param name="clear">The interface along the top of the field, which their gauges keep out from under.</param>
+    public static IReadOnlyList<MapCreature> Add(Scene scene, TopOfHud clear)
     {
         MapCreature[] creatures =
         [
-            Add(scene, "CrabSpider", CreatureType.CrabSpider, new SpiderRig(), speed: 6, new Branches(Waypoints)),
-            Add(scene, "Hummingbird", CreatureType.Hummingbird, Rigs.Hummingbird(), speed: 25, new OpenAir(12)),
-            Add(scene, "BeeEater", CreatureType.BeeEater, Rigs.BeeEater(), speed: 30, new OpenAir(15)),
-            Add(scene, "BeeWolf", CreatureType.Beewolf, Rigs.Beewolf(), speed: 10, new OpenAir(10)),
-            Add(scene, "Hornet", CreatureType.Hornet, Rigs.Hornet(), speed: 10, new OpenAir(15)),
+            Add(scene, clear, "CrabSpider", CreatureType.CrabSpider, new SpiderRig(), speed: 6, new Branches(Waypoints)),
+            Add(scene, clear, "Hummingbird", CreatureType.Hummingbird, Rigs.Hummingbird(), speed: 25, new OpenAir(12)),
+            Add(scene, clear, "BeeEater", CreatureType.BeeEater, Rigs.BeeEater(), speed: 30, new OpenAir(15)),
+            Add(scene, clear, "BeeWolf", CreatureType.Beewolf, Rigs.Beewolf(), speed: 10, new OpenAir(10)),
+            Add(scene, clear, "Hornet", CreatureType.Hornet, Rigs.Hornet(), speed: 10, new OpenAir(15)),
         ];
         creatures[0].Object.Position = SpiderHome;
         return creatures;
     }
 
-    static MapCreature Add(Scene scene, string name, CreatureType type, Rig body, float speed, IHaunt haunt)
+    static MapCreature Add(Scene scene, TopOfHud clear, string name, CreatureType type, Rig body, float speed, IHaunt haunt)
     {
         var unit = new SceneObject(name) { Active = false, Tag = Tags.Creature, Layer = WorldLayer.Creatures };
-        var health = new GaugeBoard("creature health", unit, Art.Ui.Fills.Ember, Art.Units.Bars.Heart);
+        var health = new GaugeBoard("creature health", unit, Art.Ui.Fills.Ember, Art.Units.Bars.Heart, clear);
         var stunned = new Icon(Art.Units.Effects.Bolt, 60) { Name = "icopara", X = GaugeBoard.BarWidth / 2 + 14 };
         health.Face.Children.Add(stunned);
 
-        var resin = new GaugeBoard("mummy", unit, Art.Ui.Fills.Amber, Art.Icons.Resin);
+        var resin = new GaugeBoard("mummy", unit, Art.Ui.Fills.Amber, Art.Icons.Resin, clear);
         var time = new Bar(Art.Ui.Fills.Sky, GaugeBoard.BarWidth - 48, height: 16) { Name = "timerback", Y = -26 };
         resin.Face.Children.Add(time);
         var coat = new Picture(Art.Units.Effects.Resin) { Active = false, X = -0.2f, Alpha = 0.85f };
