@@ -33,5 +33,5 @@ internal static class Room
     public static bool Abandoned(WriteAttempt write) => write.Before is not { } entry
         || entry["time"]?.Number is not { } time
         || entry["elo"]?.Number is null || entry["score"]?.Number is null || entry["skin"]?.Number is null || entry["nick"]?.Text is null
-        || write.Now.ToUnixTimeSeconds() - time >= SearchStaleSeconds;
+        || BattleWrites.GameClock(write) - time >= SearchStaleSeconds;
 }

@@ -13,7 +13,7 @@ public abstract partial class ContractTests
 
     static readonly string Long = new('x', 2000);
 
-    // "$owner" is the owner's id, "$other" the other player's, "$me" that of whoever tries, and "$now" the server's clock second.
+    // "$owner" is the owner's id, "$other" the other player's, "$me" that of whoever tries, and "$now" the game's clock second.
     static readonly (string Instance, string Json)[] World =
     [
         ("main", """{"MyVars":{"Maint":0},"BanDevices":{"bad":{"0":"x"},"bare":true},"nicks":{"bee":"$owner"},"Secret":{"a":1}}"""),
@@ -220,7 +220,7 @@ public abstract partial class ContractTests
         Assert.Equal(ErrorCode.Denied, rig.Await<OnlineError>(failed => other.At($"user2/users/{owner.Id}").OnValue(_ => { }, failed)).Code);
 
         string Fill(string text, string me) => text.Replace("$owner", owner.Id).Replace("$other", other.Id).Replace("$me", me)
-            .Replace("$now", $"{rig.Clock.GetUtcNow().ToUnixTimeSeconds()}");
+            .Replace("$now", $"{(rig.Clock.GetUtcNow().ToUnixTimeMilliseconds() + Game.State.Puntos.ClockOffset) / 1000}");
 
         string ResetWorld(string instance)
         {
