@@ -27,7 +27,8 @@ internal static class AccessRules
         new("user1|user2/users/*/**", Acts.Both, write => Owner(write) && KeepsBanMark(write)),
 
         new("main/BanDevices/*/*", Acts.Set, write => write is { ScopeBefore: not null, Before: null } && HoldsOwnId(write.After, write)),
-        new("main/nicks/*", Acts.Set, write => HoldsOwnId(write.After, write) && FreeOrOwn(write.Before, write) && !ClaimNotes.HoldsAnother(write)),
+        new("main/nicks/*", Acts.Set, write =>
+            HoldsOwnId(write.After, write) && FreeOrOwn(write.Before, write) && !ClaimNotes.HoldsAnother(write)),
         new("main/nicks/*", Acts.Remove, write => FreeOrOwn(write.Before, write)),
 
         new("index/users/*/**", Acts.Both, Owner),
@@ -39,20 +40,21 @@ internal static class AccessRules
         new("pvp/PVP/*/Def|Nick", Acts.Set, Owner),
         new("pvp/PVP/*/elo", Acts.Set, write => (Owner(write) && Rating(write.After)) || MovedByBattle(write)),
         new("pvp/PVP/*/PendAttacks/*/Enemy|Elo|EloChanged", Acts.Set, PendingAttack.Allows),
-        new("pvp/Match/*/log|pvps", Acts.Set, write => Owner(write) && write.After?.Number is not null),
+        new("pvp/Match/*/log|pvps", Acts.Set, write => Owner(write) && Whole(write)),
         new("pvp/Match/*/elo", Acts.Set, write => Owner(write) ? Rating(write.After) : MadeByOwner(write) && MovedByBattle(write)),
-        new("pvp/Match/*/sh|uat", Acts.Set, write => Owner(write) ? write.After?.Number is not null : MadeByOwner(write) && NowOrNever(write)),
-        new("pvp/Match/*/shpr", Acts.Set, write => Owner(write) ? write.After?.Number is not null : MadeByOwner(write) && write.After?.Number == 0),
+        new("pvp/Match/*/sh|uat", Acts.Set, write => Owner(write) ? Whole(write) : MadeByOwner(write) && NowOrNever(write)),
+        new("pvp/Match/*/shpr", Acts.Set, write => Owner(write) ? Whole(write) : MadeByOwner(write) && write.After?.Number == 0),
         new("pvp/Match/*/**", Acts.Remove, Owner),
 
         new("versus/Search/*/*", Acts.Both, Owner),
         new("versus/Search/*", Acts.Remove, write => Owner(write) || Room.Joined(write) || Room.Abandoned(write)),
         new("versus/Rooms/*/op", Acts.Set, Room.Joins),
-        new("versus/Rooms/*/time", Acts.Both, write => Owner(write) || (write.ScopeBefore?[write.UserId] is not null && Room.OpenTo(write))),
+        new("versus/Rooms/*/time", Acts.Both, write => (Owner(write) || Room.Seated(write)) && Room.ServerClock(write.After, write)),
         new("versus/Rooms/*/*/*", Acts.Both, Room.OwnPart),
 
         // Both sides remove the room as they leave, so the second finds nothing there.
-        new("versus/Rooms/*", Acts.Remove, write => Owner(write) || write.Before is null || Room.Joiner(write.Before["op"]) == write.UserId),
+        new("versus/Rooms/*", Acts.Remove, write =>
+            Owner(write) || write.Before is null || Room.Joiner(write.Before["op"]) == write.UserId),
     ];
 
     [Flags]
@@ -101,6 +103,9 @@ internal static class AccessRules
             : null;
 
     static bool Owner(WriteAttempt write) => write.Record == write.UserId;
+
+    /// <summary>Offline matchmaking reads every field of a match entry as a whole number, and stops at one that is not.</summary>
+    static bool Whole(WriteAttempt write) => write.After?.Number is not null;
 
     static bool KeepsBanMark(WriteAttempt write) =>
         TreeNode.Same(TreeNode.At(write.ScopeBefore, BanMark), TreeNode.At(write.ScopeAfter, BanMark));

@@ -1,8 +1,9 @@
 namespace Zumbrel.Backend.Access;
 
 /// <summary>
-/// A duel's room <c>Rooms/&lt;host&gt;</c>: each side's part under its id, the joiner's join message <c>op</c>, and the room clock.
-/// Once a joiner is in, nobody else may write there; before, anyone may take a part, as a joiner does first.
+/// A duel's room <c>Rooms/&lt;host&gt;</c>: each side's part under its id, the joiner's join message <c>op</c>, and the room clock;
+/// and the host's search entry, which leads there. Once a joiner is in, nobody else may write in the room; before, anyone may take a
+/// part, as a joiner does first.
 /// </summary>
 internal static class Room
 {
@@ -16,6 +17,13 @@ internal static class Room
     public static string? Joiner(TreeNode? joinMessage) => joinMessage?.Text?.Split('_') is [_, var userId, ..] ? userId : null;
 
     public static bool OpenTo(WriteAttempt write) => write.ScopeBefore?["op"] is not { } op || Joiner(op) == write.UserId;
+
+    /// <summary>A player with a part in the room, which no other has joined.</summary>
+    public static bool Seated(WriteAttempt write) => write.ScopeBefore?[write.UserId] is not null && OpenTo(write);
+
+    /// <summary>The room clock, which each side takes for the server's: only the server's own time stamp is stored there.</summary>
+    public static bool ServerClock(TreeNode? value, WriteAttempt write) =>
+        value is null || value.Number == write.Now.ToUnixTimeMilliseconds();
 
     public static bool Joins(WriteAttempt write) =>
         write.Before is null && Joiner(write.After) == write.UserId && write.After!.Size <= PartSize;

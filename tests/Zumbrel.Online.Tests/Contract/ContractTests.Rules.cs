@@ -5,6 +5,9 @@ public abstract partial class ContractTests
     const string? Read = null;
     const string Remove = "null";
 
+    /// <summary>The server's time stamp, which the server writes in place of this.</summary>
+    const string ServerTime = "server time";
+
     // Static fields are set in order, so these come before the world that holds them.
     /// <summary>As many pending attacks as the defender's loader takes at once.</summary>
     static readonly string FullReport = $"{{{string.Join(',', Enumerable.Range(1, 25).Select(key => $$"""
@@ -25,7 +28,8 @@ public abstract partial class ContractTests
              "Match":{"$owner":{"elo":1000,"log":1},"ghost":{"elo":1000}}}
             """.Replace("$full", FullReport)),
         ("versus", """
-            {"Search":{"$owner":{"elo":1000,"nick":"Bee","score":1,"skin":0,"time":$now},"joined":{"elo":1000,"nick":"Jo","score":1,"skin":0,"time":$now},
+            {"Search":{"$owner":{"elo":1000,"nick":"Bee","score":1,"skin":0,"time":$now},
+                       "joined":{"elo":1000,"nick":"Jo","score":1,"skin":0,"time":$now},
                        "stale":{"elo":1000,"nick":"Old","score":1,"skin":0,"time":1},"broken":{"elo":1000}},
              "Rooms":{"$owner":{"$owner":{"time":1}},"joined":{"op":"Bee_$other_1000","$other":{"time":1}}}}
             """),
@@ -152,8 +156,10 @@ public abstract partial class ContractTests
         ("versus/Rooms/$owner/op", $"\"Bee_$me_{Long}\"", Who.None),
         ("versus/Rooms/joined/op", "\"Bee_$me_1001\"", Who.None),
         ("versus/Rooms/joined/op", Remove, Who.None),
-        ("versus/Rooms/$owner/time", "2", Who.Owner),
-        ("versus/Rooms/joined/time", "2", Who.Other),
+        ("versus/Rooms/$owner/time", ServerTime, Who.Owner),
+        ("versus/Rooms/$owner/time", "2", Who.None),
+        ("versus/Rooms/joined/time", ServerTime, Who.Other),
+        ("versus/Rooms/joined/time", "2", Who.None),
         ("versus/Rooms/$owner", Remove, Who.Owner),
         ("versus/Rooms/joined", Remove, Who.Other),
     ];
@@ -207,7 +213,12 @@ public abstract partial class ContractTests
             {
                 string instance = path.Split('/')[0];
                 string before = ResetWorld(instance);
-                var refusal = json is null ? player.TryRead(Fill(path, id)) : player.Write(Fill(path, id), Fill(json, id));
+                var refusal = json switch
+                {
+                    null => player.TryRead(Fill(path, id)),
+                    ServerTime => player.WriteServerTime(Fill(path, id)),
+                    _ => player.Write(Fill(path, id), Fill(json, id)),
+                };
                 bool untouched = rig.Operator.Get(instance, "").ToString() == before;
                 if (allowed.HasFlag(role) ? refusal is not null : refusal?.Code != ErrorCode.Denied || !untouched)
                     wrong.Add($"{role}: {path} {json}: {refusal}");

@@ -46,7 +46,8 @@ public sealed class OfflineAttackTests(SharedPostgres postgres)
             world.Operator.Get(Instances.Pvp, $"PVP/{bobId}/elo").Number, world.Operator.Get(Instances.Pvp, $"Match/{bobId}/uat").Number));
         var report = Assert.Single(world.Operator.Get(Instances.Pvp, $"PVP/{bobId}/PendAttacks").Children);
         Assert.Equal(("Alice", 1015L, -15L), (report.Child("Enemy").Text, report.Child("Elo").Number, report.Child("EloChanged").Number));
-        Assert.InRange(world.Operator.Get(Instances.Pvp, $"Match/{bobId}/sh").Number ?? 0, alice.Puntos.ClockSecond - 60, alice.Puntos.ClockSecond);
+        long shield = world.Operator.Get(Instances.Pvp, $"Match/{bobId}/sh").Number ?? 0;
+        Assert.InRange(shield, alice.Puntos.ClockSecond - 60, alice.Puntos.ClockSecond);
 
         alice.Click("continue").WaitForScene(SceneNames.Main, 20);
         alice.Click("shop").Click("rename").Type("new nickname", "Zoe").Click("check-nickname");
