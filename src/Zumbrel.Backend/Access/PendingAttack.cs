@@ -4,7 +4,8 @@ namespace Zumbrel.Backend.Access;
 
 /// <summary>
 /// The report that an offline battle leaves its defender, <c>PendAttacks/&lt;clock second&gt;</c> with the attacker's name and new
-/// rating and the defender's change. The defender's loader takes 25 at a time, and one that it cannot read stops it.
+/// rating and the defender's change. The defender's loader takes 25 at a time, and one that it cannot read stops it. Only a player
+/// with a stored defence can be fought, and so be reported to.
 /// </summary>
 internal static class PendingAttack
 {
@@ -17,7 +18,8 @@ internal static class PendingAttack
     {
         var (key, field) = (write.Path.InScope[1], write.Path.InScope[2]);
         var attacks = write.ScopeBefore?["PendAttacks"];
-        if (!ulong.TryParse(key, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _)
+        if (write.ScopeBefore?["Def"] is null
+            || !ulong.TryParse(key, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _)
             || (attacks?[key] is null && attacks?.Children.Length >= Held))
             return false;
 

@@ -24,7 +24,7 @@ public abstract partial class ContractTests
         ("user1", """{"users":{"$owner":{"Gems":1},"test":{"pInfo":{"testc":1}}}}"""),
         ("user2", """{"users":{"$owner":{"Gems":1,"pInfo":{"Bned":1,"ID":"a"}}}}"""),
         ("pvp", """
-            {"PVP":{"$owner":{"Def":"d","elo":1000,"PendAttacks":{"5":{"Elo":1}}},"full":{"PendAttacks":$full}},
+            {"PVP":{"$owner":{"Def":"d","elo":1000,"PendAttacks":{"5":{"Elo":1}}},"full":{"Def":"d","PendAttacks":$full}},
              "Match":{"$owner":{"elo":1000,"log":1},"ghost":{"elo":1000}}}
             """.Replace("$full", FullReport)),
         ("versus", """
@@ -116,6 +116,7 @@ public abstract partial class ContractTests
         ("pvp/PVP/$owner/PendAttacks/6", """{"Elo":1015,"EloChanged":-15,"Enemy":"Alice"}""", Who.Both),
         ("pvp/PVP/full/PendAttacks/25/Elo", "1015", Who.Both),
         ("pvp/PVP/full/PendAttacks/26/Elo", "1015", Who.None),
+        ("pvp/PVP/ghost/PendAttacks/6/Elo", "1015", Who.None),
         ("pvp/PVP/$owner/PendAttacks", """{"6":{"Elo":1}}""", Who.Owner),
         ("pvp/PVP/$owner/PendAttacks", Remove, Who.Owner),
         ("pvp/Match", Read, Who.Both),
