@@ -119,6 +119,7 @@ internal static class AccessRules
     static bool NicknameFreeOrOwn(WriteAttempt write) => FreeOrOwn(NicknameClaim(write), write);
 
     static bool NicknameOwn(WriteAttempt write) => HoldsOwnId(NicknameClaim(write), write);
+
     sealed class ReadRule(string pattern, bool ownerOnly = false)
     {
         public PathPattern Pattern { get; } = new(pattern);
