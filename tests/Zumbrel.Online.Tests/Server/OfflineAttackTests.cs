@@ -20,15 +20,7 @@ public sealed class OfflineAttackTests(SharedPostgres postgres)
         using var server = new ServerProcess("--postgres", database);
         using var host = new BackendHost(PostgresStore.Open(database), new());
         using var world = TestWorld.OnServers(host.Core.Operator);
-        var bob = world.Add("bob", () => Rig.Dial(server.Address)).Register("Bob");
-        Practice.Colony(bob.Puntos);
-        bob.Puntos[Counter.Guards] = 1;
-        bob.Puntos.creatures.Clear();
-        bob.Puntos.creatures.AddRange([Practice.Member(CreatureType.CrabSpider, 1), Practice.Member(CreatureType.Hummingbird, 1)]);
-        bob.Get<Game.Services.SaveData>().SaveChambers();
-        bob.Get<Game.Services.SaveData>().SaveCreatures();
-        bob.Get<Game.Services.SaveData>().SaveAll3();
-        bob.WaitForWrites().Close();
+        var bob = world.Add("bob", () => Rig.Dial(server.Address)).Register("Bob").StoreWeakDefence();
         string bobId = bob.Account.UserId;
 
         // An hour ago, as far as matchmaking can tell.
