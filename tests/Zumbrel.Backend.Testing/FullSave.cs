@@ -49,6 +49,8 @@ public static class FullSave
         foreach (var (path, fields) in Records)
             tree.At(path).Set($"{number}{fields}", note);
 
+        // The player's leaderboard row is theirs by the nickname claim, which the game makes at every load.
+        client.Database(Instances.Main).Child("nicks").Child(userId).Set(userId, note);
         var rank = client.Database(Instances.Index).Child("RankNew").Child(userId);
         var match = client.Database(Instances.Pvp).Child("Match").Child(userId);
         var defence = client.Database(Instances.Pvp).Child("PVP").Child(userId);

@@ -1,3 +1,4 @@
+using Zumbrel.Game.Services;
 using Zumbrel.Online;
 
 namespace Zumbrel.Testing;
@@ -37,11 +38,23 @@ public sealed partial class TestGame
     {
         SignInDirectly();
         Puntos.tutindexcompleted = Puntos.tutorialmaxindex + 1;
-        Enter(SceneNames.Main, prepare).WaitUntil(() => Get<Game.Services.PopulateMap>().Loaded, 15);
+        Enter(SceneNames.Main, puntos =>
+        {
+            prepare?.Invoke(puntos);
+            ClaimNickname();
+        }).WaitUntil(() => Get<Game.Services.PopulateMap>().Loaded, 15);
 
         // Stored too, so that a restart finds the guide finished rather than hatching the bee from its egg again.
         Get<Game.Services.SaveData>().SaveTutorial();
         return this;
+    }
+
+    /// <summary>The nickname's claim, which the claim check at load would make, unless another account holds it.</summary>
+    void ClaimNickname()
+    {
+        string claim = $"nicks/{NicknameRules.LowerCase(Puntos.nickname)}";
+        if (Puntos.nickname.Length > 0 && !Operator.Get(Instances.Main, claim).Exists)
+            Operator.Set(Instances.Main, claim, $"\"{Account.UserId}\"");
     }
 
     /// <summary>

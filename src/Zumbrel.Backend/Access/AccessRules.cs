@@ -1,3 +1,5 @@
+using static Zumbrel.Backend.Access.BattleWrites;
+
 namespace Zumbrel.Backend.Access;
 
 /// <summary>What a signed-in player may read and write. Whatever is not listed is the operator's alone.</summary>
@@ -18,37 +20,41 @@ internal static class AccessRules
         new("versus/Rooms/*/**"),
     ];
 
-    // The first rule that matches decides.
+    // The first rule that matches decides. Another player's records change only as far as one battle or one duel changes them.
     static readonly WriteRule[] Writes =
     [
         new("user1|user2/users/*/pInfo/Bned/**", Acts.Both, _ => false),
         new("user1|user2/users/*/**", Acts.Both, write => Owner(write) && KeepsBanMark(write)),
 
         new("main/BanDevices/*/*", Acts.Set, write => write is { ScopeBefore: not null, Before: null } && HoldsOwnId(write.After, write)),
-        new("main/nicks/*", Acts.Set, write => HoldsOwnId(write.After, write) && FreeOrOwn(write.Before, write)),
+        new("main/nicks/*", Acts.Set, write =>
+            HoldsOwnId(write.After, write) && FreeOrOwn(write.Before, write) && !ClaimNotes.HoldsAnother(write)),
         new("main/nicks/*", Acts.Remove, write => FreeOrOwn(write.Before, write)),
 
         new("index/users/*/**", Acts.Both, Owner),
-        new("index/RankNew/*/elo", Acts.Both, Player),
-        new("index/RankNew/*/wins|day", Acts.Both, NicknameFreeOrOwn),
+        new("index/RankNew/*/elo", Acts.Set, write => (NicknameOwn(write) && Rating(write.After)) || MovedByBattle(write)),
+        new("index/RankNew/*/elo|wins|day", Acts.Both, NicknameFreeOrOwn),
         new("index/RankNew/*", Acts.Remove, NicknameFreeOrOwn),
 
         new("pvp/PVP/*/**", Acts.Remove, Owner),
         new("pvp/PVP/*/Def|Nick", Acts.Set, Owner),
-        new("pvp/PVP/*/elo", Acts.Set, Player),
-        new("pvp/PVP/*/PendAttacks/*/*", Acts.Set, Player),
-        new("pvp/Match/*/log|pvps", Acts.Both, Owner),
-        new("pvp/Match/*/elo|sh|shpr|uat", Acts.Both, Player),
-        new("pvp/Match/*", Acts.Remove, Owner),
+        new("pvp/PVP/*/elo", Acts.Set, write => (Owner(write) && Rating(write.After)) || MovedByBattle(write)),
+        new("pvp/PVP/*/PendAttacks/*/Enemy|Elo|EloChanged", Acts.Set, PendingAttack.Allows),
+        new("pvp/Match/*/log|pvps", Acts.Set, write => Owner(write) && Whole(write)),
+        new("pvp/Match/*/elo", Acts.Set, write => Owner(write) ? Rating(write.After) : MadeByOwner(write) && MovedByBattle(write)),
+        new("pvp/Match/*/sh|uat", Acts.Set, write => Owner(write) ? Whole(write) : MadeByOwner(write) && NowOrNever(write)),
+        new("pvp/Match/*/shpr", Acts.Set, write => Owner(write) ? Whole(write) : MadeByOwner(write) && write.After?.Number == 0),
+        new("pvp/Match/*/**", Acts.Remove, Owner),
 
         new("versus/Search/*/*", Acts.Both, Owner),
-        new("versus/Search/*", Acts.Remove, Player),
-        new("versus/Rooms/*/op", Acts.Set, write => write.Before is null && Joiner(write.After) == write.UserId),
-        new("versus/Rooms/*/time", Acts.Both, write => Owner(write) || write.ScopeBefore?[write.UserId] is not null),
-        new("versus/Rooms/*/*/*", Acts.Both, write => write.Path.InScope[0] == write.UserId),
+        new("versus/Search/*", Acts.Remove, write => Owner(write) || Room.Joined(write) || Room.Abandoned(write)),
+        new("versus/Rooms/*/op", Acts.Set, Room.Joins),
+        new("versus/Rooms/*/time", Acts.Both, write => (Owner(write) || Room.Seated(write)) && Room.ServerClock(write.After, write)),
+        new("versus/Rooms/*/*/*", Acts.Both, Room.OwnPart),
 
         // Both sides remove the room as they leave, so the second finds nothing there.
-        new("versus/Rooms/*", Acts.Remove, write => Owner(write) || write.Before is null || Joiner(write.Before["op"]) == write.UserId),
+        new("versus/Rooms/*", Acts.Remove, write =>
+            Owner(write) || write.Before is null || Room.Joiner(write.Before["op"]) == write.UserId),
     ];
 
     [Flags]
@@ -96,9 +102,10 @@ internal static class AccessRules
             ? TreeNode.With(null, BanMark.AsSpan(path.InScope.Length), TreeNode.At(scope, BanMark))
             : null;
 
-    static bool Player(WriteAttempt write) => true;
-
     static bool Owner(WriteAttempt write) => write.Record == write.UserId;
+
+    /// <summary>Offline matchmaking reads every field of a match entry as a whole number, and stops at one that is not.</summary>
+    static bool Whole(WriteAttempt write) => write.After?.Number is not null;
 
     static bool KeepsBanMark(WriteAttempt write) =>
         TreeNode.Same(TreeNode.At(write.ScopeBefore, BanMark), TreeNode.At(write.ScopeAfter, BanMark));
@@ -107,11 +114,11 @@ internal static class AccessRules
 
     static bool FreeOrOwn(TreeNode? claim, WriteAttempt write) => claim is null || HoldsOwnId(claim, write);
 
-    static bool NicknameFreeOrOwn(WriteAttempt write) =>
-        FreeOrOwn(write.Tree.Get(new TreePath($"main/nicks/{write.Record.ToLowerInvariant()}")), write);
+    static TreeNode? NicknameClaim(WriteAttempt write) => write.Tree.Get(new TreePath($"main/nicks/{write.Record.ToLowerInvariant()}"));
 
-    /// <summary>The user id in a join message, whose fields are the nickname, the id and so on.</summary>
-    static string? Joiner(TreeNode? joinMessage) => joinMessage?.Text?.Split('_') is [_, var userId, ..] ? userId : null;
+    static bool NicknameFreeOrOwn(WriteAttempt write) => FreeOrOwn(NicknameClaim(write), write);
+
+    static bool NicknameOwn(WriteAttempt write) => HoldsOwnId(NicknameClaim(write), write);
 
     sealed class ReadRule(string pattern, bool ownerOnly = false)
     {

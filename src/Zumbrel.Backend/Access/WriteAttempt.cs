@@ -2,8 +2,12 @@ using Zumbrel.Backend.Database;
 
 namespace Zumbrel.Backend.Access;
 
-/// <summary>A write as the rules see it: who writes where, and the path's whole scope (as a rule, its record) before and after.</summary>
-internal readonly record struct WriteAttempt(string UserId, TreePath Path, TreeNode? ScopeBefore, TreeNode? ScopeAfter, WorkingTree Tree)
+/// <summary>
+/// A write as the rules see it: who writes where, and the path's whole scope (as a rule, its record) before and after, at the
+/// server's time.
+/// </summary>
+internal readonly record struct WriteAttempt(
+    string UserId, TreePath Path, TreeNode? ScopeBefore, TreeNode? ScopeAfter, WorkingTree Tree, DateTimeOffset Now)
 {
     /// <summary>The record's key: a user id, a nickname or a device.</summary>
     public string Record => Path.Segments[TreePath.RecordDepth - 1];

@@ -171,11 +171,12 @@ internal sealed class Clerk(Turn turn, SessionTokens tokens)
             turn.ReplyTo(session).Cost += before?.Size ?? 0;
 
         var after = TreeNode.With(before, path.InScope, value ?? AccessRules.Survivor(path, before));
-        if (!AccessRules.MayWrite(new WriteAttempt(userId, path, before, after, turn.Tree), value))
+        if (!AccessRules.MayWrite(new WriteAttempt(userId, path, before, after, turn.Tree, turn.Now), value))
             throw Denial(session, "write", path);
         if (after?.Size > Math.Max(Limits.RecordSize, before?.Size ?? 0))
             throw new OnlineException(ErrorCode.TooLarge, $"{path.Scope} holds at most {Limits.RecordSize} characters.");
         turn.Set(path, before, after);
+        ClaimNotes.Note(turn.Tree, userId, path, value);
     }
 
     static OnlineException Denial(Session session, string verb, TreePath? path) =>

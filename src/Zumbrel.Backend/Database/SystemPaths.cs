@@ -7,5 +7,6 @@ internal static class SystemPaths
 
     public static readonly TreePath Identity = new("system/store/identity");
     public static readonly TreePath Accounts = new("system/accounts");
+    public static readonly TreePath ClaimNotes = new("system/claims");
     public static readonly TreePath Spent = new("system/spent");
 }

@@ -57,6 +57,7 @@ public sealed partial class FindBattle
         }
     }
 
+    /// <summary>The host's search entry goes once this player has joined its room, which the rules ask of anyone but its host.</summary>
     void FoundPlayer(int mine)
     {
         opfound = true;
@@ -64,7 +65,6 @@ public sealed partial class FindBattle
         Puntos.curop = ops.MinBy(op => Math.Abs(op.score - Puntos.pvpscore));
         Puntos.pvpref = Versus;
         cancelbt.Active = false;
-        Versus.Child("Search").Child(Puntos.curop!.id).Remove();
         Run(LoadBattleScene(live: true, mine));
     }
 

@@ -11,15 +11,7 @@ public sealed class OfflineAttackTests
     public void An_offline_attack_reaches_the_defender_at_the_next_start_with_its_rating_report_and_shield()
     {
         using var world = new TestWorld();
-        var bob = world.Add("bob").Register("Bob");
-        Practice.Colony(bob.Puntos);
-        bob.Puntos[Counter.Guards] = 1;
-        bob.Puntos.creatures.Clear();
-        bob.Puntos.creatures.AddRange([Practice.Member(CreatureType.CrabSpider, 1), Practice.Member(CreatureType.Hummingbird, 1)]);
-        bob.Get<Game.Services.SaveData>().SaveChambers();
-        bob.Get<Game.Services.SaveData>().SaveCreatures();
-        bob.Get<Game.Services.SaveData>().SaveAll3();
-        bob.WaitForWrites().Close();
+        var bob = world.Add("bob").Register("Bob").StoreWeakDefence();
         Assert.Equal("0_1_5_0-1_1_0_0_0-2_1_0_0_0", bob.StoredIn(Instances.Pvp, "PVP/<uid>/Def").Text);
 
         // An hour later Bob no longer counts as online.

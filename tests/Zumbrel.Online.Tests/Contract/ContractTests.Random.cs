@@ -15,6 +15,10 @@ public abstract partial class ContractTests
         var random = new Random(seed);
         var alice = rig.Join("alice");
         var model = new PlainTree();
+
+        // Alice holds the names of all the leaderboard rows, so that she may write their ratings as she likes.
+        var claims = AwkwardKeys.Select(key => $"\"{key.ToLowerInvariant()}\":\"{alice.Id}\"");
+        rig.Operator.Set(Instances.Main, "nicks", $"{{{string.Join(',', claims)}}}");
         string own = $"user1/users/{alice.Id}";
         string[] watched = [own, $"{own}/a", $"{own}/a/9", "index/RankNew", "index/RankNew/a"];
         var expected = watched.Select(_ => new List<string> { "" }).ToArray();

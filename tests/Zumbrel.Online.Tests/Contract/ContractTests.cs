@@ -88,7 +88,7 @@ public abstract partial class ContractTests : IDisposable
         joiner.Write($"{room}/op", $"\"Bee_{joiner.Id}_1000\"");
         host.Sync();
         subscription.Dispose();
-        joiner.Write($"{room}/time", "5");
+        joiner.WriteServerTime($"{room}/time");
         joiner.Write(room, "null");
         host.Sync();
 

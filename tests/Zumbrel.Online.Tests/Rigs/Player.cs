@@ -26,6 +26,8 @@ public sealed class Player(Rig rig, OnlineClient client, Cable cable)
 
     public OnlineError? Write(string path, string json) => rig.Await<OnlineError?>(done => At(path).SetJson(json, done));
 
+    public OnlineError? WriteServerTime(string path) => rig.Await<OnlineError?>(done => At(path).SetServerTime(done));
+
     public Snapshot Read(string path) => rig.Await<Snapshot>(answer => At(path).Get(answer, Stepping.Fail));
 
     public OnlineError? TryRead(string path) => rig.Await<OnlineError?>(done => At(path).Get(_ => done(null), done));

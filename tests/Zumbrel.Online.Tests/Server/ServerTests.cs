@@ -50,7 +50,7 @@ public sealed class ServerTests : IDisposable
     {
         using var rig = Rig.OverSignalR(SqliteStore.Open(folder.Path));
         var alice = rig.Join("alice");
-        string live = $"versus/Rooms/{alice.Id}/{alice.Id}/live";
+        string live = $"pvp/PVP/{alice.Id}/Def";
         using var stalled = await ListenWithoutReading(rig, live);
 
         const int Messages = 600;

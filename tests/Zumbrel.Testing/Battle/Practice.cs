@@ -23,6 +23,23 @@ public static class Practice
         ]);
     }
 
+    /// <summary>
+    /// Stores a defence that an offline attacker with <see cref="Colony"/> beats: one guard bee and two creatures of level 1, and
+    /// closes the game, so that the player is away.
+    /// </summary>
+    public static TestGame StoreWeakDefence(this TestGame game)
+    {
+        Colony(game.Puntos);
+        game.Puntos[Counter.Guards] = 1;
+        game.Puntos.creatures.Clear();
+        game.Puntos.creatures.AddRange([Member(CreatureType.CrabSpider, 1), Member(CreatureType.Hummingbird, 1)]);
+        var save = game.Get<Game.Services.SaveData>();
+        save.SaveChambers();
+        save.SaveCreatures();
+        save.SaveAll3();
+        return game.WaitForWrites().Close();
+    }
+
     /// <summary>Goes straight into a practice battle; a game that has not started yet does so as a guest.</summary>
     public static TestGame EnterPractice(this TestGame game, Action<Puntos>? prepare = null)
     {

@@ -177,10 +177,14 @@ public sealed partial class LiveRoom : GameBehaviour, ILivePeer
             Room.Child("time").SetServerTime();
             Room.Child("op").Set(JoinMessage(), WhileAlive<OnlineError?>(refused =>
             {
-                // The rules refuse a second joiner. The host loads the battle when it hears of the join, after the same wait
-                // as the joiner did before it, so the joiner waits once more and the two begin together.
+                // The rules refuse a second joiner, and let only the one that got in take the host's search entry away. The host
+                // loads the battle when it hears of the join, after the same wait as the joiner did before it, so the joiner waits
+                // once more and the two begin together.
                 if (refused is null)
+                {
+                    Game.Online.Database(Instances.Versus).Child("Search").Child(Foe.id).Remove();
                     After(Wait.RealSeconds(FindBattle.SceneDelay), LoadDBData);
+                }
                 else
                     EnteredWrongly();
             }));
