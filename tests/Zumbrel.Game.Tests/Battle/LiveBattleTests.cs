@@ -68,6 +68,25 @@ public sealed class LiveBattleTests
 
     /// <summary>The players send in the last card each time: two spiders that come after falls, unhurt and alike in every number.</summary>
     [Fact]
+    public void An_opponent_whose_heartbeat_is_missing_is_judged_absent_and_hears_of_its_defeat_when_back()
+    {
+        using var world = new TestWorld(4);
+        TestGame[] games = [world.Add("alice"), world.Add("bob")];
+        Duel.Meet(games, seed: 4);
+        var (alice, bob) = (games[0], games[1]);
+
+        // Bob falls silent, and his heartbeat is lost from the room.
+        bob.Account.Link.Drop();
+        world.Operator.Remove(Online.Instances.Versus, $"Rooms/{alice.Account.UserId}/{bob.Account.UserId}");
+        alice.WaitForText(alice.Lang.opdced, 15);
+        Assert.Equal("\"6_6\"", world.Operator.Get(Online.Instances.Versus, $"Rooms/{alice.Account.UserId}/{alice.Account.UserId}/live").Json);
+
+        bob.Account.Link.Restore();
+        bob.WaitForText(bob.Lang.youafk, 15);
+        Assert.True(alice.IsShown("victory") && bob.IsShown("defeat"));
+    }
+
+    [Fact]
     public void Units_alike_in_every_number_are_each_taken_for_the_fall_that_they_follow()
     {
         var outcome = Duel.Play(1, cuts: false, team: () => [.. Enumerable.Range(0, 3).Select(_ => Practice.Member(CreatureType.CrabSpider, 6, 3))], Whims.None);
