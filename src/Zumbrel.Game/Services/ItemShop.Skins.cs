@@ -15,15 +15,15 @@ public sealed partial class ItemShop
     /// <summary>The seven skins by skin number; the first is the colony's own look.</summary>
     public required IReadOnlyList<SpriteLibrary> skins;
 
-    /// <summary>Each skin's whole bee in one picture, for the skin window.</summary>
-    public required IReadOnlyList<Sprite> skinpreviews;
-
     /// <summary>The queen in the own nest.</summary>
     public required SceneObject queensk;
 
     /// <summary>The skin window, its two preview bees, the lock with the price, and the skin's label.</summary>
     public required Widget skinpanel, lockobj;
-    public required IReadOnlyList<Image> beeobjs;
+    public required IReadOnlyList<SceneObject> beeobjs;
+
+    /// <summary>The two preview bees' poses: the first flies, the second walks.</summary>
+    public required Animator bee1, bee2;
     public required Label skinprice, skinnum;
 
     /// <summary>The skin shown in the skin window.</summary>
@@ -38,6 +38,8 @@ public sealed partial class ItemShop
         skinix = 0;
         ShowSkin();
         skinpanel.Active = true;
+        (bee1["walk"], bee1["fly"]) = (false, true);
+        (bee2["fly"], bee2["walk"]) = (false, true);
     }
 
     public void SkinRightArrow()
@@ -127,7 +129,7 @@ public sealed partial class ItemShop
         skinprice.Text = skinpr.ToText();
         skinnum.Text = skinix == HolidaySkin ? $"{Lang.xmas} 2021" : $"#{skinix.ToText()}";
         foreach (var bee in beeobjs)
-            bee.Sprite = skinpreviews[skinix];
+            skins[skinix].Dress(bee);
     }
 
     void DressQueen(SpriteLibrary library) => library.Dress(queensk);

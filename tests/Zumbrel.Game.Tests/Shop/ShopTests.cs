@@ -112,6 +112,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_skin_window_shows_the_skin_on_a_flying_and_a_walking_bee()
+    {
+        using var game = TestGame.New().EnterMain();
+        game.Click("shop").Click("skins").Click("skin-right").Wait(0.5);
+        var skin = game.Get<ItemShop>().skins[1];
+        foreach (var (bee, state) in new[] { ("flying bee", "fly"), ("walking bee", "walk") })
+        {
+            var rig = game.Find<Widget>($"skin window/{bee}");
+            var animator = rig.Descendants().SelectMany(part => part.Behaviours).OfType<Animator>().Single();
+            Assert.True(animator[state] && !animator[state == "fly" ? "walk" : "fly"]);
+            Assert.Contains(rig.Descendants().OfType<Picture>(), part => part.Name == "skin-body" && part.Sprite == skin["skin-body"]);
+            var pose = Pose(rig);
+            Assert.NotEqual(pose, Pose(game.Wait(0.1).Find<Widget>($"skin window/{bee}")));
+        }
+
+        static string Pose(SceneObject rig) => string.Join(';', rig.Descendants().Select(part => $"{part.Position}{part.Rotation}{part.Scale}"));
+    }
+
+    [Fact]
     public void The_holiday_skin_is_offered_only_in_the_event_or_once_owned()
     {
         using var game = TestGame.New().EnterMain();

@@ -7,6 +7,7 @@ sealed class ShopShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("shop-items", game => Rich(game).Click("shop")),
+        new("shop-items-account", game => game.EnterMainSignedIn(state => state[Counter.Gems] = 800).Click("shop")),
         new("shop-gems", game => Rich(game).Click("shop").Click("gems-tab")),
         new("shop-tokens", game => Rich(game).Click("shop").Click("tokens").Click("tokens-100")),
         new("shop-skins", game => Rich(game).Click("shop").Click("skins").Click("skin-right").Click("skin-right").Click("skin-right")),
