@@ -52,6 +52,8 @@ static class ShopWindow
             tokenbts = tokenWindow.Packs,
             tokensprs = TokenWindow.Pictures,
             skins = Scenes.Skins.All,
+            skinpreviews = [.. Scenes.Skins.All.Select(library => library[Scenes.Skins.Preview])],
+            skincard = skinOffer.Showcase.Picture,
             queensk = main.Scene.Roots.First(root => root.Name == "queen"),
             skinpanel = skinWindow.Dialog,
             lockobj = skinWindow.Lock,
