@@ -24,14 +24,14 @@ public sealed class OnlineServices : IDisposable
     public OnlineClient Client { get; }
 
     /// <exception cref="StoreException">The folder's store is damaged, newer than this game, or cannot be written.</exception>
-    public static OnlineServices Embedded(string dataFolder, BackendOptions options, Action<Uri> openBrowser, ILogger? log = null)
+    public static OnlineServices Embedded(string dataFolder, BackendOptions options, Func<Uri, bool> openBrowser, ILogger? log = null)
     {
         var host = new BackendHost(SqliteStore.Open(dataFolder), options, log);
         return new(new OnlineClient(host.Connect, new FileKeyring(dataFolder, "embedded", openBrowser), TimeProvider.System, log), host);
     }
 
     /// <param name="probePage">Null for the one that the server serves.</param>
-    public static OnlineServices Remote(string dataFolder, Uri server, Uri? probePage, Action<Uri> openBrowser, ILogger? log = null)
+    public static OnlineServices Remote(string dataFolder, Uri server, Uri? probePage, Func<Uri, bool> openBrowser, ILogger? log = null)
     {
         var probe = probePage ?? RemoteConnection.PageOf(server, WireFormat.ProbePath);
         var keyring = new FileKeyring(dataFolder, server.AbsoluteUri, openBrowser);

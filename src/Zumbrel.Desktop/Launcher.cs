@@ -103,8 +103,8 @@ static class Launcher
             game.Notifier = new Notifier(folder, configuration.Notifications, log);
             var computer = new Computer(folder, configuration.Links, game.Notifier, log);
             game.Services = (server ?? configuration.Server) is { } address
-                ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Open, log)
-                : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Open, log);
+                ? OnlineServices.Remote(folder.Root, address, configuration.ProbePage, computer.Browse, log)
+                : OnlineServices.Embedded(folder.Root, configuration.Backend, computer.Browse, log);
             game.Speakers = new Speakers(bank.GetAwaiter().GetResult(), TimeProvider.System, log);
             var platform = new Platform
             {

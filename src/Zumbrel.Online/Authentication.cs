@@ -51,6 +51,19 @@ public sealed class Authentication
     }
 
     /// <summary>
+    /// Stops waiting for the browser, or for a remembered sign-in: the credential's failure comes at once, as
+    /// <see cref="ErrorCode.Cancelled"/>. Nothing happens when no credential is awaited.
+    /// </summary>
+    public void CancelCredential()
+    {
+        if (fetch is not { } waiting)
+            return;
+
+        Cancel();
+        client.Callbacks.Fail(waiting.Failed, new(ErrorCode.Cancelled, "The player cancelled the sign-in."), "");
+    }
+
+    /// <summary>
     /// A disabled account fails with <see cref="ErrorCode.AccountDisabled"/>. Ignored while another attempt is with the server.
     /// </summary>
     public void SignIn(Credential credential, Action<Account> signedIn, Action<OnlineError> failed)

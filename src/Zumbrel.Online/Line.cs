@@ -20,6 +20,11 @@ internal sealed class Line(Func<IConnection> connect, TimeProvider clock, ILogge
 
     public IConnection? Connection { get; private set; }
 
+    /// <summary>The start of the probe page as fetched by the latest connection; it outlasts that connection.</summary>
+    public string ProbePage => Connection?.ProbePage ?? lastProbePage;
+
+    string lastProbePage = "";
+
     /// <summary>The latest greeting; it outlasts its connection.</summary>
     public Greeting? Greeting { get; private set; }
 
@@ -68,6 +73,7 @@ internal sealed class Line(Func<IConnection> connect, TimeProvider clock, ILogge
 
     public void Close()
     {
+        lastProbePage = ProbePage;
         Connection?.Dispose();
         Connection = null;
     }

@@ -46,8 +46,11 @@ public sealed class OnlineClient : IDisposable
     /// <remarks>Also false once the services have withdrawn the sign-in, or the game would play on with every save refused.</remarks>
     public bool Reachable => Line.Failure is null && !Auth.Withdrawn;
 
-    /// <summary>The first 80 characters of the probe page as fetched with this connection, else the empty text. Never waits.</summary>
-    public string ProbePage => Reachable && Line.Connection is { } connection ? connection.ProbePage : "";
+    /// <summary>
+    /// The first 80 characters of the probe page as last fetched, else the empty text. Never waits. It tells of the network, and
+    /// may hold the page while the services themselves cannot be reached.
+    /// </summary>
+    public string ProbePage => Line.ProbePage;
 
     /// <summary>Writes that have been issued and are not yet known to be stored or refused.</summary>
     public int PendingWrites => Outbox.Writes;

@@ -22,13 +22,13 @@ public sealed class SignInTests(TestProvider provider) : IClassFixture<TestProvi
         using var rig = Rig.OverSignalR(SqliteStore.Open(folder.Path), WithProviders);
         foreach (var method in Providers)
         {
-            rig.Browser = address => _ = TestProvider.BrowseAsync(address, $"{method}");
+            rig.Browser = TestProvider.Browser($"{method}");
             var player = rig.Visit($"{method}");
             Assert.Null(player.SignIn(method));
             var account = player.Client.Auth.User!;
             Assert.Equal(($"Player {method}", $"{method}@example.com"), (account.DisplayName, account.Email));
 
-            rig.Browser = _ => Assert.Fail("A silent sign-in opened the browser.");
+            rig.Browser = _ => throw new InvalidOperationException("A silent sign-in opened the browser.");
             Assert.Null(player.SignIn(method, silently: true));
             var restarted = rig.Visit($"{method}");
             Assert.Null(restarted.SignIn(method, silently: true));
@@ -39,8 +39,30 @@ public sealed class SignInTests(TestProvider provider) : IClassFixture<TestProvi
         }
         Assert.Equal(3, rig.Operator.Accounts().Count);
 
-        rig.Browser = address => _ = TestProvider.BrowseAsync(address, login: null);
+        rig.Browser = TestProvider.Browser(login: null);
         Assert.Equal(ErrorCode.Cancelled, rig.Visit("shy").SignIn(SignInMethod.Google)?.Code);
+    }
+
+    [Fact]
+    public void A_provider_sign_in_ends_at_once_when_no_browser_starts_or_when_the_player_gives_up_on_the_page()
+    {
+        using var rig = Rig.Headless(WithProviders);
+        rig.Browser = _ => false;
+        Assert.Equal(
+            (ErrorCode.ProviderFailed, "No web browser could be started for the sign-in."),
+            rig.Visit("no browser").SignIn(SignInMethod.Google) is { } failure ? (failure.Code, failure.Message) : default);
+
+        // The tab is closed: the provider never sends the browser back, and only the player can end the wait.
+        bool opened = false;
+        rig.Browser = _ => opened = true;
+        var player = rig.Visit("closed tab");
+        OnlineError? ended = null;
+        player.Client.Auth.GetCredential(SignInMethod.Google, silently: false, _ => { }, error => ended = error);
+        rig.Until(() => opened);
+        player.Client.Auth.CancelCredential();
+        rig.Until(() => ended is not null);
+        Assert.Equal(ErrorCode.Cancelled, ended?.Code);
+        Assert.Null(player.Client.Auth.User);
     }
 
     [Fact]
@@ -158,6 +180,6 @@ public sealed class SignInTests(TestProvider provider) : IClassFixture<TestProvi
 
     Task<Credential> IdentityToken(string clientId) => ProviderSignIn.RunAsync(
         new(SignInMethod.Google, provider.Authority, clientId),
-        address => _ = TestProvider.BrowseAsync(address, "mallory"),
+        TestProvider.Browser("mallory"),
         TestContext.Current.CancellationToken);
 }

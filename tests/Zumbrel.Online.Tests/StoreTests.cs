@@ -82,7 +82,7 @@ public sealed class StoreTests : IDisposable
     public void Closing_a_game_stores_its_last_steps_writes()
     {
         string userId;
-        using (var services = OnlineServices.Embedded(folder.Path, new(), _ => { }))
+        using (var services = OnlineServices.Embedded(folder.Path, new(), _ => false))
         {
             Stepping.SignIn([services.Client]);
             userId = services.Client.Auth.User!.Id;

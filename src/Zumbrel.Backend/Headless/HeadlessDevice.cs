@@ -31,6 +31,9 @@ public sealed class HeadlessDevice : IKeyring
     /// <summary>How a visit to a provider's page ends; null for a sign-in.</summary>
     public ErrorCode? ProviderFailure { get; set; }
 
+    /// <summary>The player has closed the provider's page: it never sends them back.</summary>
+    public bool ProviderPageClosed { get; set; }
+
     public OnlineClient CreateClient(ILogger? log = null) => new(Link.Connect, this, clock, log);
 
     /// <summary>A client that is past the sign-in already. The link must be up, and without delay for the moment.</summary>
@@ -60,6 +63,8 @@ public sealed class HeadlessDevice : IKeyring
     {
         if (ProviderFailure is { } failure)
             return Failing(failure);
+        if (ProviderPageClosed)
+            return Task.Delay(Timeout.Infinite, cancel).ContinueWith<Credential>(_ => throw new OperationCanceledException(cancel), TaskScheduler.Default);
 
         using var key = Key();
         return Task.FromResult(LocalAccountKey.Sign(key, Link.Audience, clock.GetUtcNow()) with { Method = provider.Method });

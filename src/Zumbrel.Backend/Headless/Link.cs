@@ -21,6 +21,9 @@ public sealed class Link
 
     public bool IsUp { get; private set; } = true;
 
+    /// <summary>Whether the probe page comes; unless set, while the link is up. The web may answer while the backend does not.</summary>
+    public bool? ProbeAnswers { get; set; }
+
     /// <summary>The requests that have been sent over this link.</summary>
     public int Requests { get; private set; }
 
@@ -79,7 +82,7 @@ public sealed class Link
             session = link.backend.Core.Open(reply => downward.Enqueue((link.Arrival(), reply)));
         }
 
-        public string ProbePage => cut ? "" : Probe.Start;
+        public string ProbePage => link.ProbeAnswers ?? !cut ? Probe.Start : "";
 
         public void Send(Request request)
         {

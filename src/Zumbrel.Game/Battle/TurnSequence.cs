@@ -26,7 +26,11 @@ public sealed class TurnSequence : GameBehaviour
 
         bool playerFirst = TurnOrder.MovesFirst(player.Fighter.Unit, mine, enemy.Fighter.Unit, theirs, peer?.PlayerIsHost ?? true);
         var (first, second) = playerFirst ? (player, enemy) : (enemy, player);
-        (first.Icons.MovesFirst, second.Icons.MovesFirst) = (true, false);
+
+        // Against the bot the badge keeps what the speeds showed as the turn was chosen. In a duel it follows the speeds that the
+        // moves were sent with, and stays as it was when only the clock tells them apart.
+        if (peer is not null && TurnOrder.SpeedLead(player.Fighter.Unit, mine, enemy.Fighter.Unit, theirs) is not 0 and var lead)
+            (player.Icons.MovesFirst, enemy.Icons.MovesFirst) = (lead > 0, lead < 0);
         yield return Wait.For(Act(first, second, playerFirst ? mine : theirs, isFirst: true));
         yield return Wait.For(Act(second, first, playerFirst ? theirs : mine, isFirst: false));
 
@@ -70,7 +74,7 @@ public sealed class TurnSequence : GameBehaviour
         if (!MoveTable.GetAtkAnim(move, fighter.Unit))
         {
             mover.TakeTactic(MoveTable.Tactic(fighter.Unit.type));
-            yield return Wait.RealSeconds(pace.AfterBuff);
+            yield return Wait.RealSeconds(pace.AfterBuff + pace.Marked(target));
             if (mover.IsPlayer && isFirst)
                 Provoke(target);
             yield break;
@@ -84,7 +88,7 @@ public sealed class TurnSequence : GameBehaviour
         else
             target.TakeHit(played.Hit ?? WorkOutHit(move, played.Skill, mover, target), move.status);
         Provoke(target);
-        yield return Wait.RealSeconds(move.num == Atks.Tactic ? pace.AfterDebuff : pace.AfterHit);
+        yield return Wait.RealSeconds((move.num == Atks.Tactic ? pace.AfterDebuff : pace.AfterHit) + pace.Marked(target));
     }
 
     /// <summary>Against the bot a hit is worked out as it lands, and only the player has luck.</summary>

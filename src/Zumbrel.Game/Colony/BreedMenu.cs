@@ -27,10 +27,6 @@ public sealed partial class BreedMenu : Resyncing
 
     public void FinishwithGemsCreateGuards() => FinishWithGems(guards);
 
-    public void SpawnNewWorker(bool saveq) => Hatch(workers, saveq);
-
-    public void SpawnNewGuard(bool saveq) => Hatch(guards, saveq);
-
     void Order(BreedQueue queue)
     {
         SoundFX.MenuClick1();

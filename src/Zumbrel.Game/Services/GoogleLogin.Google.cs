@@ -24,14 +24,6 @@ public sealed partial class GoogleLogin
         }
     }
 
-    public void PlayBT()
-    {
-        if (NetworkStatus.IsOnline(Game.Online))
-            SignInWith(SignInMethod.Google, silently: false);
-        else
-            ShowNetError();
-    }
-
     /// <summary>With the sign-in remembered from the last time.</summary>
     public void OnSignInSilently() => SignInWith(SignInMethod.Google, silently: true);
 }

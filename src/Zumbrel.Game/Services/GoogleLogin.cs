@@ -23,6 +23,9 @@ public sealed partial class GoogleLogin : GameBehaviour
 
     public required Widget banpanel, titlelogo;
 
+    /// <summary>The way back from a provider's page: shown while the browser has it.</summary>
+    public required Widget cancelbt;
+
     /// <summary>The title music, which plays on into the main scene.</summary>
     public required SceneObject intromusic;
 
@@ -46,6 +49,13 @@ public sealed partial class GoogleLogin : GameBehaviour
 
     /// <summary>"Play on this computer": the local account, which stands in for the providers until one is configured.</summary>
     public void LocalBT() => SignInWith(SignInMethod.Local, silently: false);
+
+    /// <summary>The player gives up on the browser: the sign-in ends as cancelled, and the choices come back.</summary>
+    public void CancelSignIn()
+    {
+        cancelbt.Active = false;
+        Auth.CancelCredential();
+    }
 
     public void Retry()
     {
@@ -86,10 +96,15 @@ public sealed partial class GoogleLogin : GameBehaviour
     {
         androidloginoptions.Active = false;
         errortx.Text = Lang.signingin;
+        cancelbt.Active = !silently && method != SignInMethod.Local;
         Auth.GetCredential(method, silently, WhileAlive<Credential>(SignIn), WhileAlive<OnlineError>(Failed));
 
-        void SignIn(Credential credential) =>
+        // The services answer within their own patience; only the browser may keep the player for minutes.
+        void SignIn(Credential credential)
+        {
+            cancelbt.Active = false;
             Auth.SignIn(credential, WhileAlive<Account>(account => Succeed(method, account)), WhileAlive<OnlineError>(Failed));
+        }
     }
 
     protected override void OnStart()
@@ -169,6 +184,7 @@ public sealed partial class GoogleLogin : GameBehaviour
     /// <summary>A failed sign-in tells why and offers the choices again; a disabled account gets the ban panel.</summary>
     void Failed(OnlineError error)
     {
+        cancelbt.Active = false;
         errortx.Text = error.Code == ErrorCode.Cancelled ? Lang.logincancelled : $"{Lang.loginerror} {(int)error.Code} : {error.Message}";
         if (error.Code == ErrorCode.AccountDisabled)
             ShowBanPanel();

@@ -9,7 +9,13 @@ public sealed partial class PopulateMap
     /// <summary>The end of a returning player's load: the workers take up their tasks, and the time away is paid for.</summary>
     void LoadBehavs()
     {
-        Guarded(BehavioursCode, AssignTasks, testConnection: true);
+        // A failed step goes no further: the map stays covered under the error panel, and no attack is reported over it.
+        if (!Guarded(BehavioursCode, AssignTasks, testConnection: true))
+        {
+            Loaded = true;
+            return;
+        }
+
         BarStep();
         loadpanel.Active = false;
         if (Puntos.pendattacks.Count > 0)

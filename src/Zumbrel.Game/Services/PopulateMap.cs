@@ -33,7 +33,7 @@ public sealed partial class PopulateMap : MainBehaviour
     /// <summary>The player's save tree; none for a guest.</summary>
     Reference? refuser;
 
-    /// <summary>The load has ended for the player: the loading panel is gone.</summary>
+    /// <summary>The load has ended: the loading panel is gone, or, after a failed last step, stays under the error panel.</summary>
     public bool Loaded { get; private set; }
 
     /// <summary>A step of the load has failed in this visit.</summary>
@@ -132,16 +132,19 @@ public sealed partial class PopulateMap : MainBehaviour
     }
 
     /// <summary>Runs a step of the load; a failure shows the error panel with the step's code, and the load goes on.</summary>
-    void Guarded(int code, Action step, bool testConnection = false)
+    /// <returns>Whether the step got through.</returns>
+    bool Guarded(int code, Action step, bool testConnection = false)
     {
         try
         {
             step();
+            return true;
         }
         catch (Exception error) when (TreeValue.IsDamage(error) || error is InvalidOperationException)
         {
             Game.Runtime.Platform.Log.LogWarning("The map's load failed at step {Code}: {Message}", code, error.Message);
             ShowError(testConnection ? NetworkStatus.ErrorCode(Game.Online, code) : code);
+            return false;
         }
     }
 }

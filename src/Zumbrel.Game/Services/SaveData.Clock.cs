@@ -13,12 +13,17 @@ public sealed partial class SaveData
 
     /// <summary>
     /// Brings the server clock into step with the database server's, later. Cheap to ask for: a request is dropped while a refresh
-    /// runs, and while the warning line says that the game is offline.
+    /// runs, and while the online client says that the game is offline, which the warning line then shows.
     /// </summary>
     public void SaveSrvTime()
     {
-        if (tree is null || Puntos.resettingprogress || networkwarn.Text is not "" || checkingsrvtime)
+        if (tree is null || Puntos.resettingprogress || checkingsrvtime)
             return;
+        if (!NetworkStatus.IsOnline(Game.Online))
+        {
+            ShowNetwork(online: false);
+            return;
+        }
 
         checkingsrvtime = true;
         Run(SrvTimeNew(tree.Child("Time")));
@@ -34,9 +39,10 @@ public sealed partial class SaveData
 
         long? stored = null;
         if (!written && !asked.Slept(Clock))
-            networkwarn.Text = Lang.netstatus;
+            ShowNetwork(online: false);
         if (written && refused is null)
         {
+            ShowNetwork(online: true);
             bool answered = false;
             node.Get(
                 WhileAlive<Snapshot>(time => (stored, answered) = (time.Number ?? Missing(), true)),

@@ -21,17 +21,15 @@ public sealed partial class SaveData
     /// <summary>The network gate before a spend or a reward: true when online, and always for a guest. Offline it says so.</summary>
     public bool Connected()
     {
-        if (!NetworkStatus.IsOnline(Game.Online) && !Puntos.guest)
-        {
-            networkwarn.Text = Lang.netstatus;
-            if (watch is not { IsRunning: true })
-                CheckConnection();
-            return false;
-        }
-
-        networkwarn.Text = Puntos.guest ? Lang.guestmode : "";
-        return true;
+        bool online = NetworkStatus.IsOnline(Game.Online);
+        ShowNetwork(online);
+        if (!online && !Puntos.guest && watch is not { IsRunning: true })
+            CheckConnection();
+        return online || Puntos.guest;
     }
+
+    /// <summary>The warning line shows what the online client has told: nothing, the lost connection, or the guest's reminder.</summary>
+    void ShowNetwork(bool online) => networkwarn.Text = Puntos.guest ? Lang.guestmode : online ? "" : Lang.netstatus;
 
     /// <summary>
     /// Runs <paramref name="action"/> once the database itself has answered: the probe's write must be refused by the access rules
@@ -74,10 +72,10 @@ public sealed partial class SaveData
     {
         while (!NetworkStatus.IsOnline(Game.Online))
         {
-            networkwarn.Text = Lang.netstatus;
+            ShowNetwork(online: false);
             yield return Wait.RealSeconds(ConnectionRetrySeconds);
         }
 
-        networkwarn.Text = "";
+        ShowNetwork(online: true);
     }
 }

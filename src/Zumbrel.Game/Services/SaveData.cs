@@ -32,7 +32,7 @@ public sealed partial class SaveData : MainBehaviour
     {
         if (Puntos.guest)
         {
-            networkwarn.Text = Lang.guestmode;
+            ShowNetwork(online: true);
             return;
         }
 

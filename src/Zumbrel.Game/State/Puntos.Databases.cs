@@ -20,9 +20,6 @@ public sealed partial class Puntos
     /// <summary>The address of the versus database: live matchmaking and battle rooms.</summary>
     public const string mbro = Instances.Versus;
 
-    /// <summary>The root of the user database that holds this account's save tree; none for a guest.</summary>
-    public Reference? refuser;
-
     /// <summary>The root of the versus database while a live battle's room is used.</summary>
     public Reference? pvpref;
 }

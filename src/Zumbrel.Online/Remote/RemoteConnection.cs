@@ -13,6 +13,9 @@ public sealed class RemoteConnection : IConnection
 {
     static readonly TimeSpan ConnectPatience = TimeSpan.FromSeconds(8);
 
+    /// <summary>How long the probe page may take: the page is small, and a slow answer is as good as none.</summary>
+    static readonly TimeSpan ProbePatience = TimeSpan.FromSeconds(1);
+
     readonly Channel<Request> requests = Channel.CreateUnbounded<Request>(new() { SingleReader = true });
     readonly ConcurrentQueue<Reply> replies = [];
     volatile string probePage = "";
@@ -41,6 +44,10 @@ public sealed class RemoteConnection : IConnection
 
     async Task RunAsync(Uri server, Uri? probe)
     {
+        // The probe tells of the network, whether or not the server answers.
+        if (probe is not null)
+            _ = FetchProbeAsync(probe);
+
         string reason = "The server closed the connection.";
         try
         {
@@ -50,8 +57,6 @@ public sealed class RemoteConnection : IConnection
 
             using (var patience = new CancellationTokenSource(ConnectPatience))
                 await hub.StartAsync(patience.Token);
-            if (probe is not null)
-                _ = FetchProbeAsync(probe);
 
             await foreach (var request in requests.Reader.ReadAllAsync())
                 await hub.SendAsync(WireFormat.RequestMethod, request);
@@ -65,7 +70,7 @@ public sealed class RemoteConnection : IConnection
 
     async Task FetchProbeAsync(Uri probe)
     {
-        using var http = new HttpClient { Timeout = ConnectPatience };
+        using var http = new HttpClient { Timeout = ProbePatience };
         probePage = await Probe.FetchAsync(http, probe, CancellationToken.None);
     }
 }

@@ -7,7 +7,8 @@ namespace Zumbrel.Online.SignIn;
 /// The credentials kept in a data folder, and the system's browser for the providers. All of it works off the game's thread.
 /// </summary>
 /// <param name="server">Names the services in use. A remembered sign-in is only ever shown to those that gave it.</param>
-public sealed class FileKeyring(string folder, string server, Action<Uri> openBrowser) : IKeyring
+/// <param name="openBrowser">Opens a provider's page; false when no browser could be started.</param>
+public sealed class FileKeyring(string folder, string server, Func<Uri, bool> openBrowser) : IKeyring
 {
     public const string KeyFileName = "account.key";
 

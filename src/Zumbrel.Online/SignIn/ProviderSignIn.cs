@@ -7,9 +7,11 @@ namespace Zumbrel.Online.SignIn;
 /// </summary>
 public static class ProviderSignIn
 {
+    /// <summary>How long the player may stay in the browser. The sign-in scene offers a Cancel all the while.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    public static async Task<Credential> RunAsync(Provider provider, Action<Uri> openBrowser, CancellationToken cancel)
+    /// <param name="openBrowser">Opens the provider's page, and tells whether a browser could be started for it.</param>
+    public static async Task<Credential> RunAsync(Provider provider, Func<Uri, bool> openBrowser, CancellationToken cancel)
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         patience.CancelAfter(Patience);
@@ -35,7 +37,8 @@ public static class ProviderSignIn
             // The address comes from a provider that the server named, and the system opens a file as readily as a page.
             if (!WebAddress.IsSecure(login.StartUrl))
                 throw new OnlineException(ErrorCode.ProviderFailed, "The provider's sign-in page is not a secure web page.");
-            openBrowser(new Uri(login.StartUrl));
+            if (!openBrowser(new Uri(login.StartUrl)))
+                throw new OnlineException(ErrorCode.ProviderFailed, "No web browser could be started for the sign-in.");
 
             var result = await client.ProcessResponseAsync(
                 await redirect.WaitAsync(login.State, patience.Token), login, null, patience.Token);

@@ -68,6 +68,74 @@ public sealed class LiveBattleTests
 
     /// <summary>The players send in the last card each time: two spiders that come after falls, unhurt and alike in every number.</summary>
     [Fact]
+    public void An_opponent_whose_heartbeat_is_missing_is_judged_absent_and_hears_of_its_defeat_when_back()
+    {
+        using var world = new TestWorld(4);
+        TestGame[] games = [world.Add("alice"), world.Add("bob")];
+        Duel.Meet(games, seed: 4);
+        var (alice, bob) = (games[0], games[1]);
+
+        // Bob falls silent, and his heartbeat is lost from the room.
+        bob.Account.Link.Drop();
+        world.Operator.Remove(Online.Instances.Versus, $"Rooms/{alice.Account.UserId}/{bob.Account.UserId}");
+        alice.WaitForText(alice.Lang.opdced, 15);
+        Assert.Equal("\"6_6\"", world.Operator.Get(Online.Instances.Versus, $"Rooms/{alice.Account.UserId}/{alice.Account.UserId}/live").Json);
+
+        bob.Account.Link.Restore();
+        bob.WaitForText(bob.Lang.youafk, 15);
+        Assert.True(alice.IsShown("victory") && bob.IsShown("defeat"));
+    }
+
+    /// <summary>Both screens of a duel know both units' statuses, and so rest alike after the second move.</summary>
+    [Fact]
+    public void After_the_second_move_both_screens_rest_two_seconds_longer_when_the_unit_it_faced_carries_a_status()
+    {
+        var (plain, marked) = (FirstTurnLengths(marked: false), FirstTurnLengths(marked: true));
+        Assert.Equal(plain[0], plain[1], 0.2);
+        Assert.Equal(marked[0], marked[1], 0.2);
+        Assert.Equal(plain[0] + 2, marked[0], 0.2);
+    }
+
+    /// <summary>The first turn of a duel between two strong teams, on each screen, from its start to its end.</summary>
+    static double[] FirstTurnLengths(bool marked)
+    {
+        using var world = new TestWorld(6);
+        TestGame[] games = [world.Add("alice"), world.Add("bob")];
+        Duel.Meet(games, seed: 6, team: () => [Practice.Member(CreatureType.Hornet, 30, 15), Practice.Member(CreatureType.Beewolf, 30, 15)]);
+        var players = games.Select(game => new BattlePlayer(game)).ToArray();
+        var battles = games.Select(game => game.Get<PlayerManager>()).ToArray();
+        double[] started = [0, 0], ended = [0, 0];
+        for (int i = 0; i < games.Length; i++)
+        {
+            int side = i;
+            battles[i].TurnEnded += () => ended[side] = ended[side] > 0 ? ended[side] : games[side].Runtime.Clock.Real;
+        }
+
+        bool put = false;
+        games[0].WaitUntil(() =>
+        {
+            foreach (var player in players)
+                player.Act();
+            world.Step();
+            if (marked && !put && battles.All(battle => battle.Player.HasLivingUnit && battle.Enemy.HasLivingUnit))
+            {
+                // A lasting defence up on both units, on both screens alike.
+                foreach (var fighter in battles.SelectMany(battle => new[] { battle.Player.Fighter, battle.Enemy.Fighter }))
+                    fighter.Put(new(StatusId.DefenceUp, 9));
+                put = true;
+            }
+
+            for (int i = 0; i < games.Length; i++)
+            {
+                if (started[i] == 0 && battles[i].Phase == BattlePhase.Turn)
+                    started[i] = games[i].Runtime.Clock.Real;
+            }
+            return ended.All(time => time > 0);
+        }, 120);
+        return [ended[0] - started[0], ended[1] - started[1]];
+    }
+
+    [Fact]
     public void Units_alike_in_every_number_are_each_taken_for_the_fall_that_they_follow()
     {
         var outcome = Duel.Play(1, cuts: false, team: () => [.. Enumerable.Range(0, 3).Select(_ => Practice.Member(CreatureType.CrabSpider, 6, 3))], Whims.None);

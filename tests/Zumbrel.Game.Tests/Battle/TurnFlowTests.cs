@@ -57,6 +57,21 @@ public sealed class TurnFlowTests : IDisposable
     }
 
     [Fact]
+    public void Against_the_bot_the_first_mover_badge_shows_the_speeds_of_the_turn_s_start_and_not_who_went_first()
+    {
+        game.Send(Hornet);
+        bool faster = Battle.Player.Icons.MovesFirst;
+        Assert.NotEqual(faster, Battle.Enemy.Icons.MovesFirst);
+
+        // A switch, or the tactic's priority, changes who goes first; the badge waits for the next turn's speeds.
+        game.Click(faster ? "switch" : "move-1");
+        if (faster)
+            game.Click("unit-4");
+        game.WaitForPhase(BattlePhase.Turn).Wait(3);
+        Assert.Equal((faster, !faster), (Battle.Player.Icons.MovesFirst, Battle.Enemy.Icons.MovesFirst));
+    }
+
+    [Fact]
     public void A_switch_spends_the_turn_and_resets_cooldowns_but_not_health()
     {
         game.Send(Beewolf).PlayMove(1);

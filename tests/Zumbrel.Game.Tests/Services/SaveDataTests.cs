@@ -169,6 +169,23 @@ public sealed class SaveDataTests
         Assert.InRange(game.Puntos.nettime, 1000, 5000);
     }
 
+    [Fact]
+    public void The_clock_refresh_asks_the_connection_and_not_the_warning_line_whether_the_game_is_online()
+    {
+        using var game = TestGame.New().EnterMainSignedIn();
+        var warning = game.Find<Label>("network warning");
+        game.Account.Link.Drop();
+        game.Wait(1).Click("bee").Wait(2);
+        Assert.Equal(game.Lang.netstatus, warning.Text);
+
+        game.Account.Link.Restore();
+        game.Puntos.nettime = 1000;
+        game.Wait(3).Click("close").Click("bee").Wait(2);
+        long now = game.World.Time.GetUtcNow().ToUnixTimeMilliseconds() + Puntos.ClockOffset;
+        Assert.InRange(game.Puntos.nettime, now - 2000, now + 1000);
+        Assert.Equal("", warning.Text);
+    }
+
     [Theory]
     [InlineData(0.0)]
     [InlineData(0.2)]

@@ -55,6 +55,20 @@ public sealed class SaveTreeReaderTests
     }
 
     [Fact]
+    public void A_skin_record_with_a_field_too_many_takes_the_selection_and_the_six_skins_and_then_fails_the_dailies()
+    {
+        using var game = SavedFilledGame(out _).Close();
+        Damaged(game, "Dailies/Skins", "\"3_1_0_1_1_0_1_1\"");
+        int free = game.Puntos.skinsunlocked[0];
+
+        var load = ReadInNewRun(game);
+
+        Assert.Equal(new TreeLoad(false, 11), load);
+        Assert.Equal(3, game.Puntos.skinsel);
+        Assert.Equal([free, 1, 0, 1, 1, 0, 1], game.Puntos.skinsunlocked);
+    }
+
+    [Fact]
     public void Offline_a_damaged_area_gives_code_zero_and_a_ban_stops_all_reading()
     {
         using var game = SavedFilledGame(out _).Close();

@@ -56,8 +56,27 @@ public sealed class SignInTests
         game.WaitUntil(() => game.IsShown("google")).Click("google").WaitForText(reason);
 
         Assert.True(game.IsShown("choices/facebook") && game.IsShown("choices/play here"));
-        Assert.False(game.IsShown("signing in"));
+        Assert.False(game.IsShown("cancel") || game.IsShown("signing in"));
         Assert.Equal(SceneNames.Login, game.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("google")]
+    [InlineData("facebook")]
+    public void A_provider_page_closed_in_the_browser_leaves_a_cancel_that_brings_the_choices_back_at_once(string button)
+    {
+        using var game = new TestWorld(options: HeadlessBackend.AllProviders).Add("alice");
+        game.Account.ProviderPageClosed = true;
+        game.WaitUntil(() => game.IsShown(button)).Click(button).WaitForText("Signing in...");
+        Assert.False(game.IsShown("choices"));
+
+        game.Wait(60).Click("cancel").WaitForText("Login Error 'Cancelled'");
+        Assert.True(game.IsShown("choices/google") && game.IsShown("choices/play here"));
+        Assert.False(game.IsShown("cancel"));
+
+        game.Account.ProviderPageClosed = false;
+        game.Click(button).WaitForScene(SceneNames.WelcomeLoading);
+        Assert.NotNull(game.Puntos.fbid);
     }
 
     [Fact]

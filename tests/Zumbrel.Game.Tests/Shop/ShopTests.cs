@@ -118,6 +118,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void While_the_web_answers_but_the_services_do_not_a_purchase_goes_through_and_is_stored_once_they_are_back()
+    {
+        using var game = Shopping("30 tokens", 100);
+        game.Account.Link.ProbeAnswers = true;
+        game.Account.Link.Drop();
+        game.Wait(1).Click("buy-tokens").Wait(1);
+        Assert.Equal((0, 33), (game.Puntos[Counter.Gems], game.Puntos[Counter.BattleTokens]));
+        Assert.Equal("", game.Find<Label>("network warning").Text);
+
+        game.Account.Link.Restore();
+        game.WaitForWrites();
+        Assert.Equal((0L, 33L), (game.Stored("Resources/Gems").Number, game.Stored("Dailies/Tokens").Number));
+    }
+
+    [Fact]
     public void A_chosen_skin_dresses_the_player_the_queen_and_every_bee_out_and_those_made_later()
     {
         using var game = TestGame.New().EnterMain(puntos => puntos[Counter.Gems] = 400);

@@ -32,6 +32,13 @@ public sealed partial class TestProvider : IDisposable
         RegexOptions.Singleline)]
     private static partial Regex Form { get; }
 
+    /// <summary>A browser that starts and visits the pages as <see cref="BrowseAsync"/> does.</summary>
+    public static Func<Uri, bool> Browser(string? login) => address =>
+    {
+        _ = BrowseAsync(address, login);
+        return true;
+    };
+
     /// <summary>Fills in the login and consent forms, or with no login turns back at the first.</summary>
     public static async Task BrowseAsync(Uri address, string? login)
     {

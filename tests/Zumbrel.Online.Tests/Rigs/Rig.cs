@@ -30,8 +30,8 @@ public sealed class Rig : IDisposable
 
     public Uri? Address { get; private init; }
 
-    /// <summary>What stands in for the system's browser.</summary>
-    public Action<Uri> Browser { get; set; } = _ => Assert.Fail("A browser was opened.");
+    /// <summary>What stands in for the system's browser: false for one that does not start.</summary>
+    public Func<Uri, bool> Browser { get; set; } = _ => throw new InvalidOperationException("A browser was opened.");
 
     public static Rig Headless(BackendOptions? options = null)
     {

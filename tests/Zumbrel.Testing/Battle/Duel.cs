@@ -42,33 +42,7 @@ public static class Duel
         var world = games[0].World;
         var dice = new Dice(seed);
 
-        // Random teams are seldom of one strength: the operator lets any two meet.
-        world.Operator.Set(Instances.Main, "MyVars/PVP/scorediff", "1000000");
-        string[] names = ["Alice", "Bob_" + (seed % 100).ToText()];
-        for (int i = 0; i < games.Length; i++)
-        {
-            int side = i;
-            games[i].EnterMainSignedIn(puntos =>
-            {
-                Practice.Colony(puntos);
-                RandomPractice.Equip(puntos, new(seed * 13 + side));
-                if (team is not null)
-                {
-                    puntos.creatures.Clear();
-                    puntos.creatures.AddRange(team());
-                }
-                (puntos.nickname, puntos.propchamberlv) = (names[side], Math.Max(1, puntos.propchamberlv));
-                puntos[Counter.Guards] = Math.Max(1, puntos[Counter.Guards]);
-                puntos[Counter.Rating] = 1000 + dice.Next(-140, 140);
-            });
-        }
-
-        // The first becomes the host; the second finds its entry.
-        games[0].Click("battle").Click("live battle");
-        games[0].WaitUntil(() => games[0].StoredIn(Instances.Versus, "Search/<uid>").Exists, 20);
-        games[1].Click("battle").Click("live battle");
-        foreach (var game in games)
-            game.WaitForScene(SceneNames.Battle, 30);
+        Meet(games, dice, seed, team);
 
         var players = games.Select((game, i) => new BattlePlayer(game, whims ?? Whims.Erratic, seed * 31 + i)).ToArray();
         var turns = games.Select(_ => new List<(int Own, int Theirs)>()).ToArray();
@@ -124,5 +98,41 @@ public static class Duel
         return new(differing.Count + (twoWinners ? 1 : 0), stalled, shared, outages, note is "" ? "" : $"{note}; {string.Join(", ", log)}", countGap);
 
         static string Reason(TestGame game) => string.Join(" | ", game.Texts.Where(text => text.Length > 12).Take(3));
+    }
+
+    /// <summary>Brings two new games of one world into a live battle with each other, the first as its host.</summary>
+    public static void Meet(TestGame[] games, int seed, Func<Creatures[]>? team = null) => Meet(games, new Dice(seed), seed, team);
+
+    static void Meet(TestGame[] games, Dice dice, int seed, Func<Creatures[]>? team)
+    {
+        var world = games[0].World;
+
+        // Random teams are seldom of one strength: the operator lets any two meet.
+        world.Operator.Set(Instances.Main, "MyVars/PVP/scorediff", "1000000");
+        string[] names = ["Alice", "Bob_" + (seed % 100).ToText()];
+        for (int i = 0; i < games.Length; i++)
+        {
+            int side = i;
+            games[i].EnterMainSignedIn(puntos =>
+            {
+                Practice.Colony(puntos);
+                RandomPractice.Equip(puntos, new(seed * 13 + side));
+                if (team is not null)
+                {
+                    puntos.creatures.Clear();
+                    puntos.creatures.AddRange(team());
+                }
+                (puntos.nickname, puntos.propchamberlv) = (names[side], Math.Max(1, puntos.propchamberlv));
+                puntos[Counter.Guards] = Math.Max(1, puntos[Counter.Guards]);
+                puntos[Counter.Rating] = 1000 + dice.Next(-140, 140);
+            });
+        }
+
+        // The first becomes the host; the second finds its entry.
+        games[0].Click("battle").Click("live battle");
+        games[0].WaitUntil(() => games[0].StoredIn(Instances.Versus, "Search/<uid>").Exists, 20);
+        games[1].Click("battle").Click("live battle");
+        foreach (var game in games)
+            game.WaitForScene(SceneNames.Battle, 30);
     }
 }

@@ -10,9 +10,6 @@ namespace Zumbrel.Testing.Guide;
 /// </summary>
 public sealed partial class TutorialPlayer(TestGame game, Action<int> reached)
 {
-    /// <summary>The longest that a step may take, in seconds of game time.</summary>
-    const double StepPatience = 3 * 3600;
-
     /// <summary>What went wrong on tries that were made again, for the report of a step that failed after all.</summary>
     readonly List<string> mishaps = [];
 

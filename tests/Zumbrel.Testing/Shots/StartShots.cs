@@ -10,6 +10,7 @@ sealed class StartShots : IShotList
     [
         new("start-title", game => AtTitle(game)),
         new("start-title-providers", game => game.WaitUntil(() => game.IsShown("google")), HeadlessBackend.AllProviders),
+        new("start-title-browser", InBrowser, HeadlessBackend.AllProviders),
         new("start-title-offline", game => Offline(game).WaitUntil(() => game.IsShown("no connection"))),
         new("start-title-ban", Disabled),
         new("start-loading", game => game.Register().Relaunch().Enter(SceneNames.Login).WaitForScene(SceneNames.WelcomeLoading).Wait(1.5)),
@@ -28,6 +29,13 @@ sealed class StartShots : IShotList
     static TestGame AtTitle(TestGame game) => game.WaitUntil(() => game.IsShown("play here"));
 
     static TestGame SignIn(TestGame game) => AtTitle(game).Click("play here");
+
+    /// <summary>The provider's page is with the browser, and the player may give up on it.</summary>
+    static void InBrowser(TestGame game)
+    {
+        game.Account.ProviderPageClosed = true;
+        game.WaitUntil(() => game.IsShown("google")).Click("google").WaitUntil(() => game.IsShown("cancel")).Wait(0.5);
+    }
 
     static TestGame Offline(TestGame game)
     {

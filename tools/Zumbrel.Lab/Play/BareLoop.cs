@@ -13,7 +13,6 @@ sealed class BareLoop : Xna.Game
     public const int Width = 1280, Height = 720;
     const int Sprites = 300, TileSide = 128, SpriteSide = 48;
 
-    readonly Xna.GraphicsDeviceManager graphics;
     readonly FrameWatch watch = new();
     readonly (int Warm, int Measured)? frames;
     readonly System.Numerics.Vector2[] places = new System.Numerics.Vector2[Sprites];
@@ -26,7 +25,8 @@ sealed class BareLoop : Xna.Game
     public BareLoop((int Warm, int Measured)? frames)
     {
         this.frames = frames;
-        graphics = new(this)
+        // The manager registers itself with the game, which keeps it.
+        _ = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredDepthStencilFormat = DepthFormat.None,

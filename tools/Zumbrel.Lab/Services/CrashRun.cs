@@ -34,7 +34,7 @@ static class CrashRun
     public static void Write(string folder)
     {
         Console.WriteLine("opening");
-        using var services = OnlineServices.Embedded(folder, new(), _ => { });
+        using var services = OnlineServices.Embedded(folder, new(), _ => false);
         OnlineClient[] client = [services.Client];
         Stepping.SignIn(client);
 

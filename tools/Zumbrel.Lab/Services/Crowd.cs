@@ -18,7 +18,7 @@ sealed class Crowd : IDisposable
         {
             List<OnlineClient> arrivals = [.. group.Select(i => new OnlineClient(
                 () => new RemoteConnection(server, probe: null),
-                new FileKeyring(folder.Sub($"{i}"), "bench", _ => { }),
+                new FileKeyring(folder.Sub($"{i}"), "bench", _ => false),
                 TimeProvider.System))];
             Clients.AddRange(arrivals);
             Stepping.SignIn(arrivals);

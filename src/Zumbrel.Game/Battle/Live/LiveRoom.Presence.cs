@@ -29,16 +29,17 @@ public sealed partial class LiveRoom
     bool WaitsForOpponent => inbox.Count == 0 && Battle.Phase != BattlePhase.Turn;
 
     /// <summary>
-    /// An opponent whose heartbeat is 20 s old has gone. A missing one has left a room that it has finished with: this side's own
-    /// battle comes to the same end by itself.
+    /// An opponent whose heartbeat is 20 s old, or missing, has gone; one that cannot be read is no news. An opponent that finished
+    /// the battle and removed the room sent its last message first, and this side is then busy with it rather than waiting; coming
+    /// back to a removed room is the look on return's to judge.
     /// </summary>
     void AfkOp()
     {
         int outage = outages;
         Theirs.Child("time").Get(WhileAlive<Snapshot>(beat =>
         {
-            if (Over || surrendered || outage != outages || IsOutOfTouch || !WaitsForOpponent || beat.Number is not { } second
-                || Puntos.ClockSecond - second < AbsentAfter)
+            if (Over || surrendered || outage != outages || IsOutOfTouch || !WaitsForOpponent
+                || (beat.Exists && (beat.Number is not { } second || Puntos.ClockSecond - second < AbsentAfter)))
             {
                 return;
             }

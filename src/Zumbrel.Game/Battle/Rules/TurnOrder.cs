@@ -29,10 +29,23 @@ public static class TurnOrder
         return unit.lv != other.lv || !unit.IsGuards() ? unit.lv.CompareTo(other.lv) : unit.hp.CompareTo(other.hp);
     }
 
+    /// <summary>
+    /// The lead of the speeds that two choices were made with, ties broken by level or number of bees but not by the clock. A side
+    /// that plays no move has speed 0.
+    /// </summary>
+    public static int SpeedLead(Creatures unit, TurnChoice choice, Creatures other, TurnChoice otherChoice)
+    {
+        int speed = (choice as MoveChoice)?.Speed ?? 0, otherSpeed = (otherChoice as MoveChoice)?.Speed ?? 0;
+
+        // A tactic gets ahead by taking away the other side's speed.
+        return Lead(unit, IsTactic(otherChoice) ? 0 : speed, other, IsTactic(choice) ? 0 : otherSpeed);
+    }
+
+    static bool IsTactic(TurnChoice choice) => choice is MoveChoice { Number: Atks.Tactic };
+
     static int Lead(Creatures unit, MoveChoice move, Creatures other, MoveChoice otherMove)
     {
-        // A tactic gets ahead by taking away the other side's speed.
-        int lead = Lead(unit, otherMove.Number == Atks.Tactic ? 0 : move.Speed, other, move.Number == Atks.Tactic ? 0 : otherMove.Speed);
+        int lead = SpeedLead(unit, move, other, otherMove);
         return lead != 0 || unit.IsGuards() != other.IsGuards() ? lead : otherMove.Clock.CompareTo(move.Clock);
     }
 }

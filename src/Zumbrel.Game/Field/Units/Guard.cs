@@ -162,7 +162,15 @@ public sealed class Guard : Combatant
         while (IsAlive(opponent));
     }
 
-    static bool IsAlive(SceneObject enemy) => enemy.IsLive && enemy.Tag != Tags.DeadWasp;
+    static bool IsAlive(SceneObject enemy) => enemy.IsLive && !IsDying(enemy);
+
+    /// <summary>
+    /// A target is dropped once it is dying: a flower guard (as <see cref="Puntos.CheckTag"/> tells them), a red bee, the queen or
+    /// the wild creature once marked dead, and anything else once tagged as fallen.
+    /// </summary>
+    static bool IsDying(SceneObject enemy) => enemy.Tag == Tags.DeadWasp
+        || ((Puntos.CheckTag(enemy) || enemy.Tag is Tags.RedGuard or Tags.RedWorker or Tags.RedQueen or Tags.Creature)
+            && enemy.Get<FieldUnit>().dead);
 
     static void Sting(FieldUnit enemy)
     {

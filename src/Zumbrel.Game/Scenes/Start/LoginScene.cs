@@ -17,6 +17,7 @@ static class LoginScene
         var google = Choice("google", Tone.Sky, lang => lang.signgoogle, Art.Icons.Globe);
         var facebook = Choice("facebook", Tone.Teal, lang => lang.signfacebook, Art.Icons.Chat);
         var guest = new PushButton("guest", Tone.Cream, lang => lang.playguest, Art.Icons.Play) { Size = new(440, 76) };
+        var cancel = new PushButton("cancel", Tone.Cream, lang => lang.cancel, Art.Icons.Cross) { Y = -236, Size = new(440, 76), Active = false };
         var choices = new Column
         {
             Name = "choices",
@@ -45,6 +46,7 @@ static class LoginScene
             bantext1 = ban.Lines[0],
             bantext2 = ban.Lines[1],
             titlelogo = logo,
+            cancelbt = cancel,
             intromusic = music,
             methodbuttons = new Dictionary<SignInMethod, Widget>
             {
@@ -56,7 +58,7 @@ static class LoginScene
         var facebookLogin = new FBLogin();
         (local.Clicked, google.Clicked, facebook.Clicked, guest.Clicked) =
             (login.LocalBT, login.SignWithGoogleNew, facebookLogin.FBlogin, login.GuestBT);
-        (offline.Button.Clicked, ban.Button.Clicked) = (login.Retry, login.ExitGame);
+        (offline.Button.Clicked, ban.Button.Clicked, cancel.Clicked) = (login.Retry, login.ExitGame, login.CancelSignIn);
 
         var canvas = new Canvas
         {
@@ -65,6 +67,7 @@ static class LoginScene
                 new Image(Art.Title.IntroBackdrop),
                 logo,
                 choices,
+                cancel,
                 status,
                 version,
                 offline.Dialog,

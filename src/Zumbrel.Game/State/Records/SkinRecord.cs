@@ -9,14 +9,13 @@ public static class SkinRecord
     {
         var fields = new RecordText(text);
         int skins = puntos.skinsunlocked.Length;
-        if (fields.Count > skins)
-        {
-            throw new FormatException($"Too many skins in \"{text}\".");
-        }
-
         puntos.skinsel = fields.Int(0, 0, skins - 1);
+
+        // As the table is walked: a field past its last skin fails the record once the skins before it are taken.
         for (int skin = 1; skin < fields.Count; skin++)
         {
+            if (skin >= skins)
+                throw new FormatException($"Too many skins in \"{text}\".");
             puntos.skinsunlocked[skin] = fields.Int(skin);
         }
     }
