@@ -31,6 +31,7 @@ public sealed class BackendCore : IDisposable
     readonly SessionTokens tokens;
     readonly Lock turnLock = new();
     readonly Watches watches = new();
+    readonly RecentRecords recent = new();
     readonly ConcurrentQueue<Call> calls = [];
     readonly ConcurrentQueue<Session> retired = [];
     readonly ConcurrentDictionary<Session, bool> sessions = [];
@@ -156,7 +157,7 @@ public sealed class BackendCore : IDisposable
             T result;
             try
             {
-                turn = new Turn(store, watches, store.Begin(writing), clock.GetUtcNow());
+                turn = new Turn(store, watches, recent, store.Begin(writing), clock.GetUtcNow());
                 CatchUp(turn);
                 result = work(turn);
                 turn.Commit();
@@ -164,6 +165,7 @@ public sealed class BackendCore : IDisposable
             catch (Exception error)
             {
                 store.Rollback();
+                recent.Clear();
                 if (error is OnlineException)
                     throw;
                 throw new StoreException($"The store failed, and nothing was changed. {error.Message}", error);
@@ -196,7 +198,10 @@ public sealed class BackendCore : IDisposable
         if (turn.LogReaches(seen))
             turn.Follow(seen);
         else
+        {
+            recent.Clear();
             Drop(_ => true, new(ErrorCode.Offline, "The server lost track of the store's changes."));
+        }
     }
 
     /// <summary>
