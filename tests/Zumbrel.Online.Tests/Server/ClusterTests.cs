@@ -119,6 +119,46 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
     }
 
     [Fact]
+    public void A_game_that_moves_between_servers_and_sends_a_write_again_has_it_stored_once_and_reads_the_latest()
+    {
+        string database = postgres.CreateDatabase();
+        using var rig = Rig.InProcess(PostgresStore.Open(database));
+        using var other = new BackendHost(PostgresStore.Open(database), new());
+        using var key = ECDsa.Create(LocalAccountKey.Curve);
+        using var signUp = rig.Connect();
+        Assert.True(signUp.TryReceive(out var greeting));
+        var credential = LocalAccountKey.Sign(key, greeting.Greeting!.Audience, DateTimeOffset.UtcNow);
+        var grant = Ask(signUp, new Request("sign-up", []) { Credential = credential }, reply => reply.Grant is not null).Grant!;
+        string honey = $"user1/users/{grant.Account!.Id}/Resources/Honey";
+        Operation Store(long id, int value) => new(id, OperationKind.Set, honey, $"{value}");
+
+        // The balancer sends the game to the second server and back; the answer to write 2 was lost on the way, so it comes again.
+        Send(rig.Connect, Store(1, 10));
+        Send(other.Connect, Store(2, 20), Store(3, 30));
+        var back = Send(rig.Connect, Store(2, 20), new(4, OperationKind.Get, honey));
+
+        Assert.Equal(["30"], back.Notices.Where(notice => notice.Id == 4).Select(notice => notice.Json));
+        Assert.Equal(30, rig.Operator.Get("user1", honey["user1/".Length..]).Number);
+
+        Reply Send(Func<IConnection> server, params Operation[] operations)
+        {
+            using var connection = server();
+            Ask(connection, new Request("game", []) { Credential = new(CredentialKind.Session, grant.Token!) }, reply => reply.Grant is not null);
+            var answer = Ask(connection, new Request("game", operations), reply => reply.Notices.Any(notice => notice.Id == operations[^1].Id));
+            Assert.All(answer.Notices, notice => Assert.Null(notice.Error));
+            return answer;
+        }
+
+        Reply Ask(IConnection connection, Request request, Func<Reply, bool> answers)
+        {
+            connection.Send(request);
+            Reply? reply = null;
+            rig.Until(() => connection.TryReceive(out reply) && answers(reply));
+            return reply!;
+        }
+    }
+
+    [Fact]
     public void A_database_that_cannot_be_used_gets_one_line_without_the_password()
     {
         string database = postgres.CreateDatabase();
