@@ -12,6 +12,9 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
 {
     const int Pairs = 6;
 
+    /// <summary>The one running game that the bare connections of a test stand for.</summary>
+    const string Writer = "game";
+
     [Fact]
     public async Task Killing_a_server_and_crashing_the_database_under_load_lose_and_reorder_nothing()
     {
@@ -98,24 +101,12 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
         string database = postgres.CreateDatabase();
         using var rig = Rig.InProcess(PostgresStore.Open(database));
         using var other = new BackendHost(PostgresStore.Open(database), new());
-        using var key = ECDsa.Create(LocalAccountKey.Curve);
-
-        using var first = rig.Connect();
-        Assert.True(first.TryReceive(out var greeting));
-        var granted = Grant(first, LocalAccountKey.Sign(key, greeting.Greeting!.Audience, DateTimeOffset.UtcNow));
+        var granted = SignUp(rig);
         using var second = other.Connect();
-        var again = Grant(second, new(CredentialKind.Session, granted.Token!));
+        var again = SignIn(rig, second, new(CredentialKind.Session, granted.Token!));
 
         Assert.NotNull(granted.Account);
         Assert.Equal(granted.Account, again.Account);
-
-        Grant Grant(IConnection connection, Credential credential)
-        {
-            connection.Send(new Request("test", []) { Credential = credential });
-            Reply? reply = null;
-            rig.Until(() => connection.TryReceive(out reply) && reply.Grant is not null);
-            return reply!.Grant!;
-        }
     }
 
     [Fact]
@@ -124,11 +115,7 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
         string database = postgres.CreateDatabase();
         using var rig = Rig.InProcess(PostgresStore.Open(database));
         using var other = new BackendHost(PostgresStore.Open(database), new());
-        using var key = ECDsa.Create(LocalAccountKey.Curve);
-        using var signUp = rig.Connect();
-        Assert.True(signUp.TryReceive(out var greeting));
-        var credential = LocalAccountKey.Sign(key, greeting.Greeting!.Audience, DateTimeOffset.UtcNow);
-        var grant = Ask(signUp, new Request("sign-up", []) { Credential = credential }, reply => reply.Grant is not null).Grant!;
+        var grant = SignUp(rig);
         string honey = $"user1/users/{grant.Account!.Id}/Resources/Honey";
         Operation Store(long id, int value) => new(id, OperationKind.Set, honey, $"{value}");
 
@@ -143,18 +130,10 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
         Reply Send(Func<IConnection> server, params Operation[] operations)
         {
             using var connection = server();
-            Ask(connection, new Request("game", []) { Credential = new(CredentialKind.Session, grant.Token!) }, reply => reply.Grant is not null);
-            var answer = Ask(connection, new Request("game", operations), reply => reply.Notices.Any(notice => notice.Id == operations[^1].Id));
+            SignIn(rig, connection, new(CredentialKind.Session, grant.Token!));
+            var answer = Ask(rig, connection, new Request(Writer, operations), reply => reply.Notices.Any(notice => notice.Id == operations[^1].Id));
             Assert.All(answer.Notices, notice => Assert.Null(notice.Error));
             return answer;
-        }
-
-        Reply Ask(IConnection connection, Request request, Func<Reply, bool> answers)
-        {
-            connection.Send(request);
-            Reply? reply = null;
-            rig.Until(() => connection.TryReceive(out reply) && answers(reply));
-            return reply!;
         }
     }
 
@@ -185,5 +164,26 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
             Assert.Matches($"^zumbrel-server: .*{says}.*\n$", exit.Errors);
             Assert.DoesNotMatch($"hunter2|{postgres.Password}", exit.Errors + string.Concat(exit.Lines));
         }
+    }
+
+    /// <summary>Makes an account with a key of its own, on the rig's backend.</summary>
+    static Grant SignUp(Rig rig)
+    {
+        using var key = ECDsa.Create(LocalAccountKey.Curve);
+        using var connection = rig.Connect();
+        Assert.True(connection.TryReceive(out var greeting));
+        return SignIn(rig, connection, LocalAccountKey.Sign(key, greeting.Greeting!.Audience, DateTimeOffset.UtcNow));
+    }
+
+    static Grant SignIn(Rig rig, IConnection connection, Credential credential) =>
+        Ask(rig, connection, new Request(Writer, []) { Credential = credential }, reply => reply.Grant is not null).Grant!;
+
+    /// <summary>Sends a request on a bare connection and waits for the reply that answers it.</summary>
+    static Reply Ask(Rig rig, IConnection connection, Request request, Func<Reply, bool> answers)
+    {
+        connection.Send(request);
+        Reply? reply = null;
+        rig.Until(() => connection.TryReceive(out reply) && answers(reply));
+        return reply!;
     }
 }
