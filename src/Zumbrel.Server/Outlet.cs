@@ -18,12 +18,20 @@ internal sealed class Outlet(IClientProxy client, HubCallerContext connection, I
     bool sending;
     bool ended;
 
+    /// <summary>Starts the sending on the caller's thread, which a socket that takes the reply at once never leaves.</summary>
     public void Post(Reply reply)
+    {
+        if (Queue(reply))
+            _ = SendAllAsync();
+    }
+
+    /// <summary>True when nothing is sending yet.</summary>
+    bool Queue(Reply reply)
     {
         lock (gate)
         {
             if (ended)
-                return;
+                return false;
 
             if (backlog > Limits.Backlog)
             {
@@ -37,9 +45,9 @@ internal sealed class Outlet(IClientProxy client, HubCallerContext connection, I
             ended = reply.Farewell is not null;
             if (ended)
                 _ = HangUpAsync();
-            if (!sending)
-                _ = Task.Run(SendAllAsync);
+            bool starting = !sending;
             sending = true;
+            return starting;
         }
     }
 
