@@ -44,6 +44,19 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>
+    /// A registered player, remembered on this device, who has left the guide behind: <paramref name="prepare"/> sets and stores what
+    /// the colony holds, and the game starts again through the sign-in, the save reader and the map loader.
+    /// </summary>
+    public TestGame RegisteredAndBack(Action<TestGame> prepare)
+    {
+        Register();
+        Puntos.tutindexcompleted = Puntos.tutorialmaxindex + 1;
+        Get<Game.Services.SaveData>().SaveTutorial();
+        prepare(this);
+        return Restart();
+    }
+
     /// <summary>What the backend holds at a path of one of the databases other than the user database.</summary>
     public Snapshot StoredIn(string instance, string path) => Operator.Get(instance, path.Replace("<uid>", Account.UserId));
 

@@ -28,7 +28,7 @@ public sealed class MatchResult : GameBehaviour
     /// <summary>The player is on the way back to the main scene.</summary>
     public bool returning { get; private set; }
 
-    int ExtraPropolis => Math.Min(prop, Puntos.Room(Counter.Propolis));
+    int ExtraPropolis => Puntos.Gain(Counter.Propolis, prop);
 
     public void Show(bool won, string reason, bool beeguardsused)
     {

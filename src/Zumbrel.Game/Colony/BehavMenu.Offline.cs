@@ -24,7 +24,7 @@ public sealed partial class BehavMenu
     {
         long minutes = Puntos.secsoff / 60;
         Puntos.secsoff = 0;
-        var living = LivingWorkers().GroupBy(worker => worker.status).ToDictionary(group => group.Key, group => group.Count());
+        var living = LivingWorkers().GroupBy(worker => worker.changedstatus).ToDictionary(group => group.Key, group => group.Count());
         (b1, b2, b3) = (Living(WorkerTask.Nectar, b1), Living(WorkerTask.Honey, b2), Living(WorkerTask.Pollen, b3));
         if (minutes < LeastMinutes || Puntos[Counter.Workers] <= 0)
             return;
@@ -43,8 +43,8 @@ public sealed partial class BehavMenu
 
             if (nectar + honey > 0)
             {
-                StoreAway(Counter.Honey, honey);
-                StoreAway(Counter.Nectar, nectar);
+                Puntos.Store(Counter.Honey, honey);
+                Puntos.Store(Counter.Nectar, nectar);
                 saps += Drain(flower, nectar + honey);
             }
         }
@@ -54,7 +54,7 @@ public sealed partial class BehavMenu
             pollen = Math.Clamp(Loads(b3), 0, Math.Max(0, pollenFlower.res));
             if (pollen > 0)
             {
-                StoreAway(Counter.Pollen, pollen);
+                Puntos.Store(Counter.Pollen, pollen);
                 saps += Drain(pollenFlower, pollen);
             }
         }
@@ -72,8 +72,6 @@ public sealed partial class BehavMenu
             return (int)Math.Round(Math.Max(0, minutes * workers) * LoadsPerWorkerMinute, MidpointRounding.ToEven);
         }
     }
-
-    void StoreAway(Counter stock, int amount) => Puntos[stock] += Math.Clamp(amount, 0, Math.Max(0, Puntos.Cap(stock) - Puntos[stock]));
 
     /// <summary>Takes the loads from a flower, with a chance of sap for each; tells how many saps were found.</summary>
     int Drain(Flower flower, int loads)
@@ -104,7 +102,7 @@ public sealed partial class BehavMenu
                 break;
 
             var worker = unit.Get<Worker>();
-            if (worker.status == WorkerTask.Idle)
+            if (worker.changedstatus == WorkerTask.Idle)
                 continue;
 
             worker.Die();

@@ -49,13 +49,13 @@ public sealed partial class BehavMenu : MainBehaviour
 
     public void ClickMaxP() => Max(WorkerTask.Pollen);
 
-    /// <summary>Opens or refreshes the window from the workers on the map.</summary>
+    /// <summary>Opens or refreshes the window from the tasks that the workers on the map have been given.</summary>
     public void ClickForaging()
     {
         Array.Clear(vals);
         foreach (var worker in LivingWorkers())
         {
-            if (worker.status is not WorkerTask.Idle and var task && Enum.IsDefined(task))
+            if (worker.changedstatus is not WorkerTask.Idle and var task && Enum.IsDefined(task))
                 vals[Slot(task)]++;
         }
 

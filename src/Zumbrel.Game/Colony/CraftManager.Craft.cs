@@ -148,9 +148,8 @@ public sealed partial class CraftManager
     void CraftMaterial(Counter stock, int id)
     {
         ammo = am * mult;
-        int gain = Math.Clamp(ammo, 0, Puntos.Cap(stock) - Puntos[stock]);
+        int gain = Puntos.Store(stock, ammo);
         Alerts.ShowItemAlert(materialsprs[id - 1], gain, Lang.craftsuccesful);
-        Puntos.Add(stock, gain);
         Quests.UpdateDaily(DailyKind.Craft, 1);
         HideInv();
         ShowInv();

@@ -133,7 +133,7 @@ public sealed partial class Quests
         Puntos.drewarded++;
         Alerts.ShowItemAlert(Art.Icons.Check, Alerts.NoAmount, Lang.rewclaimed);
         if (Puntos.propchamberlv > 0)
-            Puntos[Counter.Propolis] = Math.Min(Puntos[Counter.Propolis] + BonusPropolis, Puntos.Cap(Counter.Propolis));
+            Puntos.Store(Counter.Propolis, BonusPropolis);
         Puntos.Add(Counter.Gems, BonusGems);
         foreach (int pheromone in new[] { 21, 22, 23 })
             CraftManager.AddCraftedItemtoInv(pheromone, 3, false);

@@ -241,12 +241,6 @@ public sealed partial class Quests : MainBehaviour
         return SaveData.Connected();
     }
 
-    /// <summary>Resources go in up to their caps, and what is already above a cap falls to it; gems have no cap.</summary>
-    void Pay(Quest quest)
-    {
-        var counter = quest.rewardid.ToCounter();
-        Puntos[counter] = counter == Counter.Gems
-            ? Puntos[counter] + quest.rewardammount
-            : Math.Min(Puntos[counter] + quest.rewardammount, Puntos.Cap(counter));
-    }
+    /// <summary>Resources go in within their caps; gems have no cap.</summary>
+    void Pay(Quest quest) => Puntos.Store(quest.rewardid.ToCounter(), quest.rewardammount);
 }

@@ -69,7 +69,7 @@ public sealed class Xmas1 : MainBehaviour
                 return;
             }
 
-            Puntos[Counter.Propolis] = Math.Min(Puntos[Counter.Propolis] + resitoget, Puntos.Cap(Counter.Propolis));
+            Puntos.Store(Counter.Propolis, resitoget);
         }
 
         rewchecks[day].Active = true;

@@ -52,7 +52,7 @@ public sealed class AcornBees : MainBehaviour
         Puntos.bluebees++;
         var stock = ChooseStock();
         int amount = Amount(Puntos.Cap(stock));
-        Puntos.Store(stock, Math.Max(0, amount));
+        Puntos.Store(stock, amount);
         PlusLabel.Take(Scene)?.Show(oldpos, Icon(stock), "+" + amount.ToText());
         RespawnBee();
         Menus.UpdateResources();

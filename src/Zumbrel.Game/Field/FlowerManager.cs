@@ -113,6 +113,23 @@ public sealed class FlowerManager : MainBehaviour
         Menus.UpdateResources();
     }
 
+    /// <summary>
+    /// One trip taken from a flower by the player's bee or a worker: a load less, the sap that the gatherer's roll has won shown
+    /// over it and added, and the flower gone once it has run dry. The gatherer keeps its load.
+    /// </summary>
+    public void TakeTrip(Flower flower, Vector2 gatherer, bool sap)
+    {
+        flower.res--;
+        if (sap)
+        {
+            PlusLabel.Take(Scene)?.Show(gatherer, flower.sapspr, "+1");
+            SapGetter(flower.obj);
+        }
+
+        if (flower.res <= 0)
+            DepleteFlower(flower.obj);
+    }
+
     /// <summary>Adds one sap of the kind of a flower.</summary>
     public void SapGetter(SceneObject obj)
     {

@@ -32,7 +32,7 @@ public sealed partial class ItemShop
         SoundFX.MenuClick1();
         dpackconftx.Text = Lang.confirmbuy.Fill("$q", "1").Fill("$id", Lang.dailypack).Fill("$am", dpackpr);
         foreach (var (stock, label) in PackStocks.Zip(dpamounts))
-            label.Text = $"+{PackGain(stock).ToText()}";
+            label.Text = Signed(Puntos.Gain(stock, PackAmount(stock)));
         dpackconfpanel.Active = true;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class ItemShop
         {
             dpackbt.Enabled = false;
             foreach (var stock in PackStocks)
-                Puntos.Add(stock, PackGain(stock));
+                Puntos.Store(stock, PackAmount(stock));
             Puntos.Add(Counter.Gems, -dpackpr);
             Puntos.dpack = 1;
             SaveData.SaveDailyPack();
@@ -71,12 +71,12 @@ public sealed partial class ItemShop
         buying = false;
     }
 
-    /// <summary>A fifth of the cap, or twenty propolis, within the room left. A stock above its cap is left as it is.</summary>
-    int PackGain(Counter stock)
-    {
-        int amount = stock == Counter.Propolis ? PackPropolis : (int)Math.Round(Puntos.Cap(stock) * PackPercent / 100.0, MidpointRounding.ToEven);
-        return Math.Min(amount, Puntos.Room(stock));
-    }
+    /// <summary>A fifth of the cap, or twenty propolis; the purchase stores it within the cap.</summary>
+    int PackAmount(Counter stock) =>
+        stock == Counter.Propolis ? PackPropolis : (int)Math.Round(Puntos.Cap(stock) * PackPercent / 100.0, MidpointRounding.ToEven);
+
+    /// <summary>A change as the question shows it: "+40", or "-15" for a stock above its cap that the purchase brings down.</summary>
+    static string Signed(int change) => change < 0 ? change.ToText() : $"+{change.ToText()}";
 
     void ShowPackLabel() => dpacktx.Text = $"{Lang.dailypack} {Puntos.dpack.ToText()}/1";
 }

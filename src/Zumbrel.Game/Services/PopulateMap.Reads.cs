@@ -10,15 +10,18 @@ public sealed partial class PopulateMap
     /// <summary>The first read whose answer has yet to be handled. Answers are handled in the order of asking.</summary>
     int next;
 
-    /// <summary>The six reads in the order of asking, each with its load error code and its handling.</summary>
+    /// <summary>
+    /// The six reads in the order of asking, each with its load error code and its handling. The behaviours step follows the last of
+    /// them, as offline gathering needs the source flowers and the enemy colony's guards, whose losses it counts, settled.
+    /// </summary>
     Read[] Reads => field ??=
     [
         new("Dailies", 14, LoadDailies, Always: LoadHolidayEvent),
         new("Chambers", 15, LoadTimers),
         new("MapCreature", 16, LoadMapCreature, StepAfterAsking: true),
-        new("MapFlowers", 17, LoadFlowers, Always: LoadBehavs, StepAfterAsking: true, BeforeAsking: Puntos.flowers.Clear),
+        new("MapFlowers", 17, LoadFlowers, StepAfterAsking: true, BeforeAsking: Puntos.flowers.Clear),
         new("Bees/Create", 19, LoadCreateBeeTimers),
-        new("RedBees", 20, LoadRedBees, StepAfterAsking: true),
+        new("RedBees", 20, LoadRedBees, Always: LoadBehavs, StepAfterAsking: true),
     ];
 
     void IssueReads()

@@ -1,4 +1,5 @@
 using Zumbrel.Game.State;
+using Zumbrel.Online;
 
 namespace Zumbrel.Game.Services;
 
@@ -55,27 +56,47 @@ public sealed partial class SaveData
         });
     }
 
-    /// <summary>Moves the claim and the leaderboard entry to the new name, stores it, and takes the gems.</summary>
+    /// <summary>
+    /// Claims the new name, and only once the claim is stored moves the leaderboard entry to it, stores it and takes the gems. The
+    /// rules let no account write over another's claim: a name claimed since the check is refused, and nothing changes.
+    /// </summary>
     void Savenick(string chosen)
     {
         if (Puntos[Counter.Gems] < RenamePrice || Puntos.guest || rootref is null)
             return;
 
-        string old = string.IsNullOrEmpty(Puntos.nickname) ? "tempnick" : Puntos.nickname;
-        bool ranked = Puntos.propchamberlv > 0;
-        rootref.Child("nicks").Child(NicknameRules.LowerCase(old)).Remove();
-        if (ranked)
-            refix!.Child("RankNew").Child(old).Remove();
-
-        Puntos.nickname = chosen.Trim('"');
-        rootref.Child("nicks").Child(NicknameRules.LowerCase(Puntos.nickname)).Set(Puntos.fbid!);
-        if (ranked)
+        string nickname = chosen.Trim('"');
+        var claim = rootref.Child("nicks").Child(NicknameRules.LowerCase(nickname));
+        claim.Set(Puntos.fbid!, WhileAlive<OnlineError?>(error =>
         {
-            var entry = refix!.Child("RankNew").Child(Puntos.nickname);
+            // The gems may have been spent while the claim was on its way: then the name is given up again.
+            if (error is null && Puntos[Counter.Gems] < RenamePrice)
+                claim.Remove();
+            else if (error is null)
+                Renamed(nickname);
+            else if (error.Code == ErrorCode.Denied)
+                Rename.Refuse(Lang.nickinuse);
+            else
+                Rename.Refuse(Lang.netstatus, emptying: false);
+        }));
+    }
+
+    /// <summary>The new name is claimed: the old claim and leaderboard entry give way to it, and the gems are taken.</summary>
+    void Renamed(string nickname)
+    {
+        string old = string.IsNullOrEmpty(Puntos.nickname) ? "tempnick" : Puntos.nickname;
+        if (NicknameRules.LowerCase(old) != NicknameRules.LowerCase(nickname))
+            rootref!.Child("nicks").Child(NicknameRules.LowerCase(old)).Remove();
+
+        Puntos.nickname = nickname;
+        if (Puntos.propchamberlv > 0)
+        {
+            refix!.Child("RankNew").Child(old).Remove();
+            var entry = refix.Child("RankNew").Child(nickname);
             entry.Child("elo").Set(Puntos.ClampRating(Puntos[Counter.Rating]));
             entry.Child("wins").Set(Puntos.RatedWins);
         }
-        tree!.At("pInfo/nickname").Set(Puntos.nickname);
+        tree!.At("pInfo/nickname").Set(nickname);
         Rename.nickinfo.Text = "";
 
         Puntos.Add(Counter.Gems, -RenamePrice);

@@ -62,7 +62,7 @@ public sealed partial class Lang
         CreatureType.BeeEater => beeeater,
         CreatureType.Beewolf => beewolf,
         CreatureType.Hornet => hornet,
-        _ => throw new ArgumentOutOfRangeException(nameof(creature)),
+        _ => "Enemy",
     };
 
     string Text(string key) => Tables[(int)lang].GetValueOrDefault(key) ?? Tables[(int)Language.English][key];

@@ -42,12 +42,22 @@ public sealed partial class Puntos
     /// <summary>Adds to a counter, or pays from it, whatever its cap. Returns the new value.</summary>
     public int Add(Counter counter, int amount) => this[counter] += amount;
 
-    /// <summary>Adds as much as there is room for, and returns how much that was.</summary>
+    /// <summary>
+    /// Adds a gain within the cap, and returns the change that it made. Every capped gain in the game goes through here: a stock
+    /// rises by as much as there is room for, and a stock already above its cap falls to the cap.
+    /// </summary>
     public int Store(Counter counter, int amount)
     {
-        int stored = Math.Min(amount, Room(counter));
-        Add(counter, stored);
-        return stored;
+        int change = Gain(counter, amount);
+        Add(counter, change);
+        return change;
+    }
+
+    /// <summary>The change that <see cref="Store"/> would make: the gain limited to 0 .. the room left, which is negative above the cap.</summary>
+    public int Gain(Counter counter, int amount)
+    {
+        long room = (long)Cap(counter) - this[counter];
+        return (int)Math.Min(Math.Max(amount, 0), room);
     }
 
     /// <summary>How much more the colony may hold; 0 when it is at or above the cap.</summary>

@@ -65,7 +65,10 @@ public sealed partial class Puntos
         new(hornetspeed, hornetatk, hornetdef, hornethp, [hornetatk1, hornetatk2, hornetatk3, hornetatk4, hornetatk5, hornetatk6]),
     ];
 
-    public static BaseStats BaseStatsOf(CreatureType type) => BaseStatsByType[(int)type];
+    /// <summary>A type that the game does not know, which a save may still hold, fights with 50 in every figure and has no moves.</summary>
+    static readonly BaseStats UnknownStats = new(50, 50, 50, 50, []);
+
+    public static BaseStats BaseStatsOf(CreatureType type) => Enum.IsDefined(type) ? BaseStatsByType[(int)type] : UnknownStats;
 
     /// <summary>The hit points with which a wild creature appears on the map.</summary>
     public int WildHealth(CreatureType type) => type switch

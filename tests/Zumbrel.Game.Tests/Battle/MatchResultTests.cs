@@ -27,6 +27,19 @@ public class MatchResultTests
     }
 
     [Fact]
+    public void A_win_brings_a_stock_that_is_above_its_cap_down_to_the_cap()
+    {
+        using var game = TestGame.New().EnterPractice();
+        var (honeyCap, propolisCap) = (game.Puntos.Cap(Counter.Honey), game.Puntos.Cap(Counter.Propolis));
+        (game.Puntos[Counter.Honey], game.Puntos[Counter.Propolis]) = (honeyCap + 40, propolisCap + 5);
+        game.Send(CreatureType.GuardBees).Get<PlayerManager>().ShowResult(won: true, game.Lang.opsur);
+        game.Wait(1);
+        Assert.Equal(["-5"], game.TextsIn("propolis-won"));
+        game.Click("continue").WaitForScene(SceneNames.Main);
+        Assert.Equal((honeyCap, propolisCap), (game.Puntos[Counter.Honey], game.Puntos[Counter.Propolis]));
+    }
+
+    [Fact]
     public void A_guest_finds_the_bees_that_came_back_from_a_battle_on_the_map()
     {
         using var game = TestGame.New().EnterPractice(puntos => puntos[Counter.Workers] = 3);

@@ -39,4 +39,18 @@ public sealed class ForagingTests
         Assert.InRange(brought, 60 * 20, 60 * 120);
     }
 
+    [Fact]
+    public void A_worker_that_stores_at_a_chamber_above_its_cap_brings_it_down_to_the_cap()
+    {
+        using var game = TestGame.New().EnterMain(puntos => (puntos.honeychamberlv, puntos.nectarchamberlv, puntos[Counter.Nectar]) = (1, 1, 62));
+        var place = FieldStaging.Clearing;
+        var source = new SceneObject("source") { Position = place };
+        game.Scene.Add(source);
+        game.Puntos.flowers.Add(new Flower(FlowerKind.Rose, FlowerYield.Nectar, source, place.X, place.Y, 100, 0, FlowerGuard.None, Art.Saps.Rose));
+        (game.Puntos.sourceflower, game.Puntos.sapmult) = (source, 0);
+        game.AddWorker(WorkerTask.Nectar);
+
+        game.WaitUntil(() => game.Puntos[Counter.Nectar] != 62, 120);
+        Assert.Equal(game.Puntos.Cap(Counter.Nectar), game.Puntos[Counter.Nectar]);
+    }
 }

@@ -2,6 +2,7 @@ using Zumbrel.Engine;
 using Zumbrel.Game.Colony;
 using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Services;
 using Zumbrel.Game.State;
 using static Zumbrel.Testing.FieldStaging;
 
@@ -38,6 +39,56 @@ public sealed class TaskTests
         game.Click("bee").Click("max-nectar").WaitForText(game.Lang.cantstore, 1);
         var counts = game.Click("max-honey").Get<BehavMenu>().counttxs;
         Assert.Equal(["0", "1", "0"], counts.Select(count => count.Text));
+    }
+
+    [Fact]
+    public void Two_hours_away_pay_the_workers_that_the_bee_window_put_on_tasks_and_the_report_says_so()
+    {
+        using var game = Grown(workers: 5);
+        ChooseSources(game);
+        game.Click("bee").Click("plus-nectar").Click("plus-nectar").Click("plus-honey").Click("plus-honey").Click("plus-pollen").Click("confirm-tasks");
+        int[] before = [.. Gathered.Select(stock => game.Puntos[stock])];
+
+        game.Restart(after: TimeSpan.FromHours(2)).WaitForWrites();
+
+        Assert.True(game.IsShown("offline report"));
+        Assert.Equal(["x60", "x60", "x30"], game.TextsIn("offline report").Where(text => text.StartsWith('x')).Take(3));
+        Assert.Equal([before[0] + 60, before[1] + 60, before[2] + 30], Gathered.Select(stock => game.Stored($"Resources/{stock}").Number));
+        Assert.Equal((2, 2, 1, 0), (game.Puntos.behav1, game.Puntos.behav2, game.Puntos.behav3, game.Puntos.idlebees));
+    }
+
+    [Fact]
+    public void Two_hours_away_from_an_enemy_colony_of_five_guards_cost_a_fifth_of_the_workers_on_tasks()
+    {
+        using var game = Grown(workers: 12);
+        ChooseSources(game);
+        game.Click("bee").Click("max-nectar").Click("minus-nectar").Click("minus-nectar").Click("confirm-tasks");
+        game.Puntos.redsoldierpop = 5;
+
+        game.Restart(after: TimeSpan.FromHours(2)).WaitForWrites();
+
+        Assert.Equal(5, game.Puntos.redsoldierpop);
+        Assert.Contains("Bees lost: 2", game.TextsIn("offline report"));
+        Assert.Equal(10, game.Puntos[Counter.Workers]);
+        Assert.Equal(8, game.Units<Worker>(Tags.Worker).Count(worker => worker.changedstatus == WorkerTask.Nectar));
+    }
+
+    [Fact]
+    public void The_bee_window_shows_the_tasks_given_to_workers_that_still_carry_a_load_of_another()
+    {
+        using var game = Grown(workers: 4);
+        ChooseSources(game);
+        game.Click("bee").Click("max-nectar").Click("confirm-tasks");
+        var workers = game.Units<Worker>(Tags.Worker);
+        game.WaitUntil(() => workers.All(worker => worker.Carrying), 120);
+
+        game.Click("bee").Click("clear-tasks").Click("max-honey").Click("confirm-tasks").Click("bee");
+        Assert.Equal(["0", "4", "0"], game.Get<BehavMenu>().counttxs.Select(count => count.Text));
+        game.Click("confirm-tasks");
+        Assert.All(workers, worker => Assert.Equal((WorkerTask.Nectar, WorkerTask.Honey), (worker.status, worker.changedstatus)));
+
+        game.Restart().Click("bee");
+        Assert.Equal(["0", "4", "0"], game.Get<BehavMenu>().counttxs.Select(count => count.Text));
     }
 
     /// <summary>Minutes away, workers on nectar, honey and pollen, the nectar flower's loads, enemy guards; then what is reported.</summary>
@@ -80,6 +131,28 @@ public sealed class TaskTests
         (game.Puntos.secsoff, game.Puntos.behav1) = (60 * 60, 2);
         game.Step().Get<BehavMenu>().IdleGather(2, 0, 0);
         Assert.Contains("x15", game.Step().TextsIn("offline report"));
+    }
+
+    static readonly Counter[] Gathered = [Counter.Nectar, Counter.Honey, Counter.Pollen];
+
+    /// <summary>A returning player with the chambers at level 9 and so many workers.</summary>
+    static TestGame Grown(int workers) => TestGame.New().RegisteredAndBack(game =>
+    {
+        var puntos = game.Puntos;
+        (puntos.honeychamberlv, puntos.nectarchamberlv, puntos.pollenchamberlv, puntos.broodchamberlv) = (9, 9, 9, 9);
+        for (int i = 0; i < workers; i++)
+            game.AddWorker();
+        game.Get<SaveData>().SaveChambers();
+    });
+
+    /// <summary>A nectar and a pollen flower of the field, full enough for hours, become the sources, as the field stores them.</summary>
+    static void ChooseSources(TestGame game)
+    {
+        var nectar = game.Puntos.flowers.First(flower => flower.source == FlowerYield.Nectar);
+        var pollen = game.Puntos.flowers.First(flower => flower.source == FlowerYield.Pollen);
+        (nectar.res, pollen.res) = (1000, 1000);
+        (game.Puntos.sourceflower, game.Puntos.sourcepollen) = (nectar.obj, pollen.obj);
+        game.Get<FlowerManager>().SaveFlowers();
     }
 
     static Flower AddFlower(TestGame game, FlowerKind kind, int loads)

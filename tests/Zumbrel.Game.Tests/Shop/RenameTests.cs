@@ -27,6 +27,29 @@ public sealed class RenameTests
     }
 
     [Fact]
+    public void A_name_that_another_player_claims_after_the_check_is_refused_and_costs_nothing()
+    {
+        using var world = new TestWorld();
+        var alice = world.Add("alice").EnterMainSignedIn(puntos =>
+            (puntos[Counter.Gems], puntos[Counter.Rating], puntos.propchamberlv, puntos.nickname) = (650, 1200, 1, "Old"));
+        alice.Operator.Set(Instances.Main, "nicks/old", $"\"{alice.Account.UserId}\"");
+        alice.Operator.Set(Instances.Index, "RankNew/Old", """{"elo":1200,"wins":0}""");
+        alice.Click("shop").Click("rename").Type("new nickname", "Zoe").Click("check-nickname").WaitUntil(() => alice.CanClick("confirm-rename"));
+
+        var bob = world.Add("bob").Register("Zoe");
+        alice.Operator.Set(Instances.Index, "RankNew/Zoe", """{"elo":1500,"wins":7}""");
+        alice.Click("confirm-rename").WaitForText(alice.Lang.nickinuse, 5).WaitForWrites();
+
+        Assert.Equal((650, "Old"), (alice.Puntos[Counter.Gems], alice.Puntos.nickname));
+        Assert.Equal(bob.Account.UserId, alice.StoredIn(Instances.Main, "nicks/zoe").Text);
+        Assert.Equal(alice.Account.UserId, alice.StoredIn(Instances.Main, "nicks/old").Text);
+        Assert.Equal((1500L, 7L), (alice.StoredIn(Instances.Index, "RankNew/Zoe/elo").Number, alice.StoredIn(Instances.Index, "RankNew/Zoe/wins").Number));
+        Assert.Equal(1200, alice.StoredIn(Instances.Index, "RankNew/Old/elo").Number);
+        Assert.NotEqual("Zoe", alice.Stored("pInfo/nickname").Text);
+        Assert.True(alice.IsShown("rename window"));
+    }
+
+    [Fact]
     public void Short_of_the_price_the_check_does_nothing_and_a_guest_is_not_offered_a_rename()
     {
         using var game = TestGame.New().EnterMainSignedIn(puntos => puntos[Counter.Gems] = 649);

@@ -113,8 +113,8 @@ public sealed class ShopTests
     [InlineData(12, 0, 2000, 20)]
     [InlineData(6, 950, 50, 20)]
     [InlineData(0, 0, 0, 20)]
-    [InlineData(3, 300, 0, 20)]
-    public void The_daily_pack_fills_a_fifth_of_each_cap_and_never_lowers_a_stock(int level, int honey, int gain, int propolis)
+    [InlineData(3, 300, -100, 20)]
+    public void The_daily_pack_fills_a_fifth_of_each_cap_and_brings_a_stock_above_it_down(int level, int honey, int gain, int propolis)
     {
         using var game = TestGame.New().EnterMain(puntos =>
         {
@@ -123,7 +123,7 @@ public sealed class ShopTests
                 puntos[Counter.Honey] = honey;
         });
         game.Click("shop").Click("daily pack");
-        Assert.Equal($"+{gain}", game.TextsIn("pack window").First(text => text.StartsWith('+')));
+        Assert.Equal(gain < 0 ? $"{gain}" : $"+{gain}", game.TextsIn("pack window").First(text => text.StartsWith('+') || text.StartsWith('-')));
         game.Click("confirm-pack");
         Assert.Equal((honey + gain, propolis, 1), (game.Puntos[Counter.Honey], game.Puntos[Counter.Propolis], game.Puntos.dpack));
         Assert.False(game.CanClick("daily pack"));

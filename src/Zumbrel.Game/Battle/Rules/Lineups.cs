@@ -11,8 +11,14 @@ public static class Lineups
     public static Creatures[] OfPlayer(Puntos puntos) =>
     [
         Guards(puntos.broodchamberlv - 1, puntos[Counter.Guards]),
-        .. puntos.creatures.Where(creature => creature.lineup).Select(creature => Copy(creature, creature.lv)),
+        .. puntos.creatures.Where(creature => creature.lineup && CanField(creature)).Select(creature => Copy(creature, creature.lv)),
     ];
+
+    /// <summary>
+    /// A creature of a type that the game does not know, which a save may hold, stays in the collection but has no unit to stand on
+    /// the stage and no moves: it fights in no battle and defends nothing, as no other lineup holds one.
+    /// </summary>
+    public static bool CanField(Creatures creature) => Enum.IsDefined(creature.type);
 
     /// <summary>The practice opponent: a pushover during the tutorial, and afterwards about as strong as the player.</summary>
     public static Creatures[] OfBot(Puntos puntos, Dice dice)

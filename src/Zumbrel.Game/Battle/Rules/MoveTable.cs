@@ -12,9 +12,15 @@ public static class MoveTable
 
     static readonly ImmutableArray<int> Cooldowns = [4, 0, 3, 4, 4, 4];
 
-    /// <summary>A unit's moves as it enters the field. The opponent's crab spider has a status that the player's lacks.</summary>
+    /// <summary>
+    /// A unit's moves as it enters the field. The opponent's crab spider has a status that the player's lacks. A type that the game
+    /// does not know has none.
+    /// </summary>
     public static Atks[] CreateAttacks(CreatureType type, int level, Lang lang, bool opponent = false)
     {
+        if (!Enum.IsDefined(type))
+            return [];
+
         string[] names = Names(type, lang);
         return
         [

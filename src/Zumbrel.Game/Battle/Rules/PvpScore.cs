@@ -16,11 +16,12 @@ public static class PvpScore
     public static List<Creatures> DefenceTeam(Puntos puntos)
     {
         const int Full = 4;
-        var team = puntos.creatures.Where(creature => creature.lineup).ToList();
+        var fielded = puntos.creatures.Where(Lineups.CanField);
+        var team = fielded.Where(creature => creature.lineup).ToList();
         if (team.Count < Full)
         {
             var kinds = team.Select(creature => creature.type).ToHashSet();
-            team.AddRange(puntos.creatures.Where(creature => !creature.lineup && !kinds.Contains(creature.type))
+            team.AddRange(fielded.Where(creature => !creature.lineup && !kinds.Contains(creature.type))
                 .OrderByDescending(creature => creature.lv).Take(Full - team.Count));
         }
 

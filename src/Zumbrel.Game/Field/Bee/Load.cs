@@ -25,11 +25,3 @@ readonly record struct LoadKind(float Seconds, Func<Lang, string> Caption, Func<
         _ => new(2, lang => lang.drinking, lang => lang.resin, Tags.Resin),
     };
 }
-
-/// <summary>A chamber that a load can be stored in.</summary>
-readonly record struct Store(Counter Stock, Chamber Chamber, Sprite Icon)
-{
-    public static readonly Store Honey = new(Counter.Honey, Chamber.Honey, Art.Icons.Honey);
-    public static readonly Store Nectar = new(Counter.Nectar, Chamber.Nectar, Art.Icons.Nectar);
-    public static readonly Store Pollen = new(Counter.Pollen, Chamber.Pollen, Art.Icons.Pollen);
-}

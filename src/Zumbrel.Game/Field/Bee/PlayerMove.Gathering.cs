@@ -177,18 +177,17 @@ public sealed partial class PlayerMove
         (load.Position, load.Rotation, load.Active) = (Vector2.Zero, 0, true);
     }
 
+    /// <summary>
+    /// The player's own sap chance differs from a worker's on purpose: a fixed 11 in 100, at most ten a visit to the scene, and not
+    /// counted among the workers' saps.
+    /// </summary>
     void TakeTrip(Flower flower)
     {
-        flrestx.Text = (--flower.res).ToText();
-        if (saplimit < MostSaps && Dice.Next(1, 101) >= SapChanceFrom)
-        {
-            PlusLabel.Take(Scene)?.Show(Position, flower.sapspr, "+1");
+        flrestx.Text = (flower.res - 1).ToText();
+        bool sap = saplimit < MostSaps && Dice.Next(1, 101) >= SapChanceFrom;
+        if (sap)
             saplimit++;
-            FlowerManager.SapGetter(flower.obj);
-        }
-
-        if (flower.res <= 0)
-            FlowerManager.DepleteFlower(flower.obj);
+        FlowerManager.TakeTrip(flower, Position, sap);
     }
 
     /// <summary>Fills the bar over so many seconds of game time, in steps of 0.03 s; it stops at once if the bee dies.</summary>

@@ -60,11 +60,10 @@ public sealed partial class PlayerMove
         if (dead)
             yield break;
 
-        // The chamber may have filled while the bar ran.
+        // The chamber may have filled while the bar ran. Unlike a worker's, the player's load at a full chamber is wasted.
         if (Puntos[target.Stock] < Puntos.Cap(target.Stock))
         {
-            Puntos.Add(target.Stock, 1);
-            PlusLabel.Take(Scene)?.Show(load.WorldPosition, target.Icon, "+1");
+            target.Put(Puntos, Scene, load.WorldPosition);
             if (target.Stock == Counter.Honey)
             {
                 Tutorial.Complete(TutorialStep.StoreHoney);

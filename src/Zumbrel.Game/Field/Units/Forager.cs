@@ -8,11 +8,17 @@ public abstract class Forager : FieldUnit
     const float PlainSpeed = 2, FlightFactor = 1.5f, LoadFactor = 1.5f;
     const float IdleReach = 4, HoverReach = 8, AtFlowerSquared = 12, StoreSeconds = 5;
 
-    /// <summary>Its present task.</summary>
-    public WorkerTask status;
-
-    /// <summary>The task wanted of it, which it takes over as soon as it carries nothing.</summary>
+    /// <summary>
+    /// The task it has been given. This is the task of the bee: the bee window counts it, offline gathering pays for it and the
+    /// losses take from it. Only the window, the map loader and the enemy colony give one.
+    /// </summary>
     public WorkerTask changedstatus;
+
+    /// <summary>
+    /// The task of the trip that it makes now. It takes the given task over as soon as it carries nothing, so a load is always
+    /// finished under the task for which it was gathered; until then the two differ, and only the trip itself reads this one.
+    /// </summary>
+    public WorkerTask status { get; protected set; }
 
     /// <summary>The flower of its trip.</summary>
     protected SceneObject? selectedobj;
@@ -44,6 +50,9 @@ public abstract class Forager : FieldUnit
     protected virtual Vector2 DoorStep => Vector2.Zero;
 
     public abstract void Die();
+
+    /// <summary>Leaves it without a task, given or running: at activation and at death.</summary>
+    protected void Unemploy() => status = changedstatus = WorkerTask.Idle;
 
     protected override void OnEnable()
     {

@@ -20,7 +20,7 @@ public sealed class Worker : Forager
 
         Puntos.Add(Counter.Workers, -1);
         Puntos.workerslost++;
-        status = changedstatus = WorkerTask.Idle;
+        Unemploy();
         Perish(Tags.Dead);
         Menus.UpdateResources();
         BehavMenu.UpdateBeesAfterDie();
@@ -36,7 +36,7 @@ public sealed class Worker : Forager
     protected override void OnEnable()
     {
         base.OnEnable();
-        status = changedstatus = WorkerTask.Idle;
+        Unemploy();
         WearSelectedSkin();
     }
 
@@ -44,34 +44,23 @@ public sealed class Worker : Forager
 
     protected override SceneObject? Source() => status == WorkerTask.Pollen ? Puntos.sourcepollen : Puntos.sourceflower;
 
+    /// <summary>A worker's sap chance is the sap perk's, and its saps count in the workers' statistic, as the player's do not.</summary>
     protected override void OnGathered()
     {
         if (FlowerManager.GetFlower(selectedobj!) is not { } flower)
             return;
 
-        flower.res--;
-        if (Puntos.sapmult >= Dice.Next(1, 101))
-        {
-            PlusLabel.Take(Scene)?.Show(Position, flower.sapspr, "+1");
-            FlowerManager.SapGetter(flower.obj);
+        bool sap = Puntos.sapmult >= Dice.Next(1, 101);
+        if (sap)
             Puntos.totalsap++;
-        }
-
-        if (flower.res <= 0)
-            FlowerManager.DepleteFlower(flower.obj);
+        FlowerManager.TakeTrip(flower, Position, sap);
     }
 
+    /// <summary>The load of the trip's task, not of a task given since. A full chamber still shows "+1" and counts for the daily.</summary>
     protected override void OnStored()
     {
-        var (stock, icon) = status switch
-        {
-            WorkerTask.Nectar => (Counter.Nectar, Art.Icons.Nectar),
-            WorkerTask.Honey => (Counter.Honey, Art.Icons.Honey),
-            _ => (Counter.Pollen, Art.Icons.Pollen),
-        };
-        Puntos[stock] = Math.Min(Puntos[stock] + 1, Puntos.Cap(stock));
+        Store.Of(status).Put(Puntos, Scene, Position);
         Quests.UpdateDaily(DailyKind.Forage, 1);
         Menus.UpdateResources();
-        PlusLabel.Take(Scene)?.Show(Position, icon, "+1");
     }
 }
