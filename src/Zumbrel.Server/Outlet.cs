@@ -18,20 +18,12 @@ internal sealed class Outlet(IClientProxy client, HubCallerContext connection, I
     bool sending;
     bool ended;
 
-    /// <summary>Starts the sending on the caller's thread, which a socket that takes the reply at once never leaves.</summary>
     public void Post(Reply reply)
-    {
-        if (Queue(reply))
-            _ = SendAllAsync();
-    }
-
-    /// <summary>True when nothing is sending yet.</summary>
-    bool Queue(Reply reply)
     {
         lock (gate)
         {
             if (ended)
-                return false;
+                return;
 
             if (backlog > Limits.Backlog)
             {
@@ -45,9 +37,9 @@ internal sealed class Outlet(IClientProxy client, HubCallerContext connection, I
             ended = reply.Farewell is not null;
             if (ended)
                 _ = HangUpAsync();
-            bool starting = !sending;
+            if (!sending)
+                _ = Task.Run(SendAllAsync);
             sending = true;
-            return starting;
         }
     }
 
