@@ -23,6 +23,7 @@ public sealed class BackendCore : IDisposable
 
     static readonly TimeSpan TidyInterval = TimeSpan.FromMinutes(1);
     static readonly OnlineError StoreFailure = new(ErrorCode.Storage, "The services cannot use their store at the moment.");
+    static readonly OnlineError Full = new(ErrorCode.Offline, "The server has as many connections as it can hold. Try again later.");
 
     readonly IStore store;
     readonly BackendOptions options;
@@ -35,6 +36,9 @@ public sealed class BackendCore : IDisposable
     readonly ConcurrentQueue<Call> calls = [];
     readonly ConcurrentQueue<Session> retired = [];
     readonly ConcurrentDictionary<Session, bool> sessions = [];
+    readonly ConcurrentQueue<Session> unsigned = [];
+    readonly List<Session> late = [];
+    int connections;
     long? position;
     long tidiedAt;
     volatile string? fault;
@@ -72,11 +76,21 @@ public sealed class BackendCore : IDisposable
 
     internal string Audience => tokens.Audience;
 
+    internal BackendOptions Options => options;
+
     /// <param name="send">Takes the session's replies, the greeting first. It is called inside turns, so it must never wait.</param>
     public Session Open(Action<Reply> send)
     {
-        var session = new Session(this, send);
+        var session = new Session(this, send, clock.GetTimestamp());
+        if (Interlocked.Increment(ref connections) > options.Connections)
+        {
+            Interlocked.Decrement(ref connections);
+            session.Close(Full);
+            return session;
+        }
+
         sessions[session] = true;
+        unsigned.Enqueue(session);
         session.Send(new Reply(0, [])
         {
             Greeting = new(Greeting.CurrentVersion, tokens.Audience, clock.GetUtcNow(), options.LocalAccounts, [.. options.Providers]),
@@ -88,11 +102,15 @@ public sealed class BackendCore : IDisposable
     {
         lock (turnLock)
         {
+            CloseUnsigned();
             List<Call> taken = [];
-            for (int operations = 0; operations < OperationsPerTurn && calls.TryDequeue(out var call); operations += call.Orders.Length + 1)
+            long size = 0;
+            for (int operations = 0; operations < OperationsPerTurn && (taken.Count == 0 || size < options.TurnSize)
+                && calls.TryDequeue(out var call); operations += call.Orders.Length + 1)
             {
-                call.Session.Dequeued();
+                call.Session.Dequeued(call);
                 taken.Add(call);
+                size += call.Size;
             }
 
             // After a failure only a write shows that the store is whole again.
@@ -141,7 +159,8 @@ public sealed class BackendCore : IDisposable
 
     internal void Retire(Session session)
     {
-        sessions.TryRemove(session, out _);
+        if (sessions.TryRemove(session, out _))
+            Interlocked.Decrement(ref connections);
         retired.Enqueue(session);
     }
 
@@ -211,8 +230,33 @@ public sealed class BackendCore : IDisposable
     {
         tidiedAt = clock.GetTimestamp();
         store.TrimLog((turn.Now - Limits.CatchUp - (2 * TidyInterval)).ToUnixTimeMilliseconds());
+        SpentTokens.Forget(turn);
         foreach (var session in sessions.Keys.Where(session => session.Watches.Count > 0))
             turn.ReplyTo(session);
+    }
+
+    static OnlineError NoSignIn(TimeSpan within) =>
+        new(ErrorCode.Offline, $"A connection that has not signed in within {within.TotalSeconds:0} s is closed.");
+
+    /// <summary>
+    /// Closes the connections that have had their time to sign in and have not. They are queued in the order of their opening, so
+    /// their deadlines come in that order too. One whose sign-in is on its way waits for its outcome.
+    /// </summary>
+    void CloseUnsigned()
+    {
+        long now = clock.GetTimestamp();
+        while (unsigned.TryPeek(out var session) && clock.GetElapsedTime(session.OpenedAt, now) >= options.SignInWithin)
+        {
+            unsigned.TryDequeue(out _);
+            late.Add(session);
+        }
+
+        late.RemoveAll(session => session.IsClosed || session.UserId is not null);
+        foreach (var session in late.Where(session => !session.SigningIn).ToList())
+        {
+            late.Remove(session);
+            session.Close(NoSignIn(options.SignInWithin));
+        }
     }
 
     void Drop(Func<Session, bool> concerned, OnlineError reason)

@@ -8,12 +8,14 @@ public sealed class Session
     readonly BackendCore core;
     readonly Action<Reply> send;
     int waiting;
+    int signingIn;
     int closed;
 
-    internal Session(BackendCore core, Action<Reply> send)
+    internal Session(BackendCore core, Action<Reply> send, long openedAt)
     {
         this.core = core;
         this.send = send;
+        OpenedAt = openedAt;
     }
 
     public bool IsClosed => Volatile.Read(ref closed) != 0;
@@ -21,6 +23,12 @@ public sealed class Session
     internal string? UserId { get; set; }
 
     internal List<Watch> Watches { get; } = [];
+
+    /// <summary>The clock's timestamp when the connection was made.</summary>
+    internal long OpenedAt { get; }
+
+    /// <summary>A credential of this connection's is being checked or waits for its turn.</summary>
+    internal bool SigningIn => Volatile.Read(ref signingIn) > 0;
 
     /// <summary>Queues the request for the next turn. This never waits for the store, only for a credential to be checked.</summary>
     public async ValueTask SubmitAsync(Request request)
@@ -34,8 +42,11 @@ public sealed class Session
             return;
         }
 
+        if (request.Credential is not null)
+            Interlocked.Increment(ref signingIn);
         var verdict = request.Credential is null ? null : await core.Credentials.CheckAsync(request.Credential);
-        core.Enqueue(new Call(this, request, Array.ConvertAll(request.Operations, Order.From), verdict));
+        var orders = Array.ConvertAll(request.Operations, operation => Order.From(operation, core.Options.LeavesPerWrite));
+        core.Enqueue(new Call(this, request, orders, verdict));
     }
 
     /// <param name="reason">Told to the client, unless it is the one that left.</param>
@@ -55,7 +66,12 @@ public sealed class Session
             send(reply);
     }
 
-    internal void Dequeued() => Interlocked.Decrement(ref waiting);
+    internal void Dequeued(Call call)
+    {
+        Interlocked.Decrement(ref waiting);
+        if (call.Verdict is not null)
+            Interlocked.Decrement(ref signingIn);
+    }
 
     OnlineError? FaultOf(Request? request)
     {

@@ -50,14 +50,15 @@ public sealed class TreePath
     }
 
     /// <summary>Reads a value that is to be stored here.</summary>
+    /// <param name="leaves">The most single values that it may hold.</param>
     /// <exception cref="OnlineException">It is not JSON, or is outside the limits.</exception>
-    public TreeNode? ParseValue(string json)
+    public TreeNode? ParseValue(string json, int leaves = int.MaxValue)
     {
         var value = TreeJson.Parse(json);
         if (keys.Length == 1 && value?.Scalar is not null)
             throw new OnlineException(ErrorCode.InvalidValue, "An instance's root holds an object, not a single value.");
-        if (value is not null)
-            CheckExtent(value, Text.Length, keys.Length - 1);
+        if (value is not null && CheckExtent(value, Text.Length, keys.Length - 1) > leaves)
+            throw new OnlineException(ErrorCode.TooLarge, $"One write holds at most {leaves} single values.");
         return value;
     }
 
@@ -71,13 +72,17 @@ public sealed class TreePath
     /// <summary>The first keys, or all when there are fewer.</summary>
     string Prefix(int count) => count >= keys.Length ? Text : string.Join('/', keys.AsSpan(0, count));
 
-    static void CheckExtent(TreeNode node, int length, int depth)
+    /// <returns>The leaves.</returns>
+    static long CheckExtent(TreeNode node, int length, int depth)
     {
         CheckExtent(length, depth);
         if (node.Scalar?.Length > Limits.ValueLength)
             throw new OnlineException(ErrorCode.TooLarge, $"A value holds at most {Limits.ValueLength} characters.");
+
+        long leaves = node.Scalar is null ? 0 : 1;
         foreach (var (key, child) in node.Children)
-            CheckExtent(child, length + 1 + key.Length, depth + 1);
+            leaves += CheckExtent(child, length + 1 + key.Length, depth + 1);
+        return leaves;
     }
 
     static void CheckExtent(int length, int depth)

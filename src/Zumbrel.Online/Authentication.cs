@@ -11,6 +11,7 @@ public sealed class Authentication
     readonly TimeProvider clock;
     Fetch? fetch;
     Attempt? attempt;
+    Task<Credential>? fresh;
 
     internal Authentication(OnlineClient client, IKeyring keyring, TimeProvider clock)
     {
@@ -26,6 +27,8 @@ public sealed class Authentication
     internal string? SessionToken { get; private set; }
 
     internal bool AwaitsGrant { get; private set; }
+
+    internal bool Attempting => attempt is not null;
 
     /// <summary>The sign-in was not renewed after a reconnection, and there has been no attempt since.</summary>
     internal bool Withdrawn { get; private set; }
@@ -53,7 +56,7 @@ public sealed class Authentication
     public void SignIn(Credential credential, Action<Account> signedIn, Action<OnlineError> failed)
     {
         if (!AwaitsGrant)
-            attempt = new(credential, signedIn, failed, clock.GetTimestamp());
+            (attempt, fresh) = (new(credential, signedIn, failed, clock.GetTimestamp()), null);
         client.Line.Want();
     }
 
@@ -83,14 +86,39 @@ public sealed class Authentication
 
     internal void Send(IConnection connection)
     {
-        if (attempt is null)
+        if (attempt is null || fresh is { IsCompleted: false })
             return;
+
+        if (fresh is { } signed)
+        {
+            fresh = null;
+            try
+            {
+                attempt = attempt with { Credential = signed.GetAwaiter().GetResult() };
+            }
+            catch (Exception error)
+            {
+                var failure = (error as OnlineException)?.Error ?? new(ErrorCode.InvalidCredential, error.Message);
+                client.Callbacks.Fail(attempt.Failed, failure, "");
+                attempt = null;
+                return;
+            }
+        }
 
         AwaitsGrant = true;
         connection.Send(new Request(client.Outbox.Writer, []) { Credential = attempt.Credential });
     }
 
-    internal void Rewind() => AwaitsGrant = false;
+    /// <summary>
+    /// The connection was lost. A local account's token is good only once, and the services may have taken it before the loss:
+    /// the attempt is sent again with a new one from the keyring.
+    /// </summary>
+    internal void Rewind()
+    {
+        if (AwaitsGrant && attempt is { Credential.Kind: CredentialKind.LocalKey } && client.Line.Greeting is { } greeting)
+            fresh = keyring.SignAsync(greeting.Audience, client.Line.ServerTime);
+        AwaitsGrant = false;
+    }
 
     /// <summary>
     /// The answer to a sign-in, or to the renewal that follows a reconnection. Either way the connection now is whose it says.

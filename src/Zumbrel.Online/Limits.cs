@@ -24,6 +24,9 @@ public static class Limits
     /// <summary>What may wait to be sent to one client before it counts as stalled, and is dropped.</summary>
     public const int Backlog = 4 * 1024 * 1024;
 
+    /// <summary>The bytes of changes that returning listeners are told one by one. Past that they get the current value.</summary>
+    public const int ReplayBytes = 1024 * 1024;
+
     /// <summary>How long a read or a sign-in waits for a connection.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 

@@ -5,7 +5,8 @@ using Zumbrel.Online.Wire;
 namespace Zumbrel.Online;
 
 /// <summary>The connection of the moment: made when first needed, and made again after every loss, with growing pauses.</summary>
-internal sealed class Line(Func<IConnection> connect, TimeProvider clock, ILogger log)
+/// <param name="idle">Whether the client could do without a connection for now, and lose nothing.</param>
+internal sealed class Line(Func<IConnection> connect, TimeProvider clock, ILogger log, Func<bool> idle)
 {
     public static readonly OnlineError NoConnection = new(ErrorCode.Offline, "There is no connection to the server.");
 
@@ -26,6 +27,8 @@ internal sealed class Line(Func<IConnection> connect, TimeProvider clock, ILogge
     public OnlineError? Failure { get; private set; }
 
     public DateTimeOffset ServerTime => Greeting!.Time + clock.GetElapsedTime(greetedAt);
+
+    public bool Wanted => wanted;
 
     public void Want(bool atOnce = false)
     {
@@ -51,7 +54,10 @@ internal sealed class Line(Func<IConnection> connect, TimeProvider clock, ILogge
 
         if (reply.Greeting is not null)
             (Greeting, greetedAt) = (reply.Greeting, clock.GetTimestamp());
-        if (reply.Farewell is not null)
+        // A server lets a client go that has not signed in for a while. It connects again when it has something to ask.
+        if (reply.Farewell is not null && idle())
+            Rest();
+        else if (reply.Farewell is not null)
             End(reply.Farewell);
         else if (reply.Greeting is null && reply.Grant is null)
             pause = TimeSpan.Zero;
@@ -64,6 +70,12 @@ internal sealed class Line(Func<IConnection> connect, TimeProvider clock, ILogge
     {
         Connection?.Dispose();
         Connection = null;
+    }
+
+    void Rest()
+    {
+        Close();
+        wanted = false;
     }
 
     void End(OnlineError reason)

@@ -22,7 +22,7 @@ public sealed class OnlineClient : IDisposable
     {
         this.clock = clock;
         Callbacks = new(log ?? NullLogger.Instance);
-        Line = new(connect, clock, log ?? NullLogger.Instance);
+        Line = new(connect, clock, log ?? NullLogger.Instance, () => Idle);
         Outbox = new(clock);
         Auth = new(this, keyring, clock);
     }
@@ -59,6 +59,9 @@ public sealed class OnlineClient : IDisposable
     internal Outbox Outbox { get; }
 
     internal SortedDictionary<long, Listener> Listeners { get; } = [];
+
+    /// <summary>Nobody is signed in, and nothing has been asked that waits for an answer.</summary>
+    bool Idle => Auth.SessionToken is null && !Auth.Attempting && Outbox.IsEmpty && readinessChecks.Count == 0;
 
     /// <summary>The root of one of the <see cref="Instances"/>.</summary>
     public Reference Database(string instance) => new(this, instance, instance, Keys.Check(instance));
@@ -160,7 +163,8 @@ public sealed class OnlineClient : IDisposable
     void Lose(OnlineError reason)
     {
         phase = Phase.Connecting;
-        awaySince ??= clock.GetTimestamp();
+        if (Line.Wanted)
+            awaySince ??= clock.GetTimestamp();
         Outbox.Rewind();
         Auth.Rewind();
         AnswerReadiness(reason.Code is not (ErrorCode.Storage or ErrorCode.Incompatible));

@@ -6,11 +6,18 @@ public sealed class ServerProcess : IDisposable
     public const string Assembly = "zumbrel-server";
 
     readonly string[] storeArguments;
+    readonly (string Name, string Value)[] settings;
 
     /// <param name="storeArguments">"--data" and a folder, or "--postgres" and a connection string.</param>
     public ServerProcess(params string[] storeArguments)
+        : this(storeArguments, [])
     {
-        this.storeArguments = storeArguments;
+    }
+
+    /// <param name="settings">Environment variables, such as "ZUMBREL_Connections".</param>
+    public ServerProcess(string[] storeArguments, params (string Name, string Value)[] settings)
+    {
+        (this.storeArguments, this.settings) = (storeArguments, settings);
         Process = Launch();
     }
 
@@ -35,7 +42,7 @@ public sealed class ServerProcess : IDisposable
 
     ChildProcess Launch()
     {
-        var server = ChildProcess.Ours(Assembly, [.. storeArguments, "--urls", Address.GetLeftPart(UriPartial.Authority)]);
+        var server = ChildProcess.Ours(Assembly, [.. storeArguments, "--urls", Address.GetLeftPart(UriPartial.Authority)], settings);
         while (!server.ReadLine().StartsWith("Listening on", StringComparison.Ordinal))
         {
             // Log lines may come first.

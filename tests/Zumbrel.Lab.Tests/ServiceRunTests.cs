@@ -16,7 +16,11 @@ public sealed class ServiceRunTests
 
     [Fact]
     public void The_server_benchmark_gives_every_figure() => Assert.Superset(
-        new HashSet<string> { "sqlite_writes_vs_floor", "postgres_writes_vs_floor", "listener_vs_echo", "top100_growth", "kb_per_connection" },
+        new HashSet<string>
+        {
+            "sqlite_writes_vs_floor", "postgres_writes_vs_floor", "listener_vs_echo", "top100_growth", "kb_per_connection",
+            "wide_writes_read_max_ms", "widest_taken_writes_read_max_ms", "old_since_read_max_ms", "silent_connections_held",
+        },
         Run("bench", "server", "--short").Keys.ToHashSet());
 
     static Dictionary<string, string> Run(params string[] arguments) => Run(arguments, []);

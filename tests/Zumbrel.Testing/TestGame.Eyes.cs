@@ -20,6 +20,9 @@ public sealed partial class TestGame
 
     public bool IsShown(string path) => Named(path).Any(IsVisible);
 
+    /// <summary>Every object at a path that is shown.</summary>
+    public IReadOnlyList<T> Shown<T>(string path) where T : SceneObject => [.. Named(path).Where(IsVisible).OfType<T>()];
+
     /// <summary>The texts shown at or below a path.</summary>
     public IReadOnlyList<string> TextsIn(string path) =>
         [.. Named(path).SelectMany(found => found.Descendants().Prepend(found)).OfType<Label>().Intersect(Labels).Select(TextOf)];

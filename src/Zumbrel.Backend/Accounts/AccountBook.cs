@@ -19,6 +19,8 @@ internal static class AccountBook
     {
         if (verdict.UserId is not { } userId)
             return new(null, null, verdict.Refusal);
+        if (verdict.Spends is { } token && !SpentTokens.Spend(turn, token))
+            return new(null, null, SpentTokens.Spent);
 
         var path = SystemPaths.Accounts.Child(userId);
         if (turn.Tree.Get(path)?[DisabledKey] is not null)

@@ -33,7 +33,8 @@ internal sealed class CredentialChecker(SessionTokens tokens, BackendOptions opt
             {
                 CredentialKind.Session => await CheckSessionAsync(credential.Token),
                 CredentialKind.LocalKey => await CheckLocalKeyAsync(credential.Token),
-                _ => await CheckIdentityTokenAsync(credential),
+                CredentialKind.IdentityToken => await CheckIdentityTokenAsync(credential),
+                _ => Verdict.Refuse(ErrorCode.InvalidCredential, $"There is no kind of credential numbered {(int)credential.Kind}."),
             };
         }
         catch (OnlineException refusal)
@@ -75,7 +76,10 @@ internal sealed class CredentialChecker(SessionTokens tokens, BackendOptions opt
             throw Invalid("would live too long");
 
         byte[] publicKey = key.ExportSubjectPublicKeyInfo();
-        return new(LocalAccountKey.UserId(publicKey), new(SignInMethod.Local, Convert.ToBase64String(publicKey)));
+        return new(LocalAccountKey.UserId(publicKey), new(SignInMethod.Local, Convert.ToBase64String(publicKey)))
+        {
+            Spends = new(SpentTokens.Name(text), new DateTimeOffset(token.ValidTo, TimeSpan.Zero) + ClockSkew),
+        };
     }
 
     async Task<Verdict> CheckIdentityTokenAsync(Credential credential)

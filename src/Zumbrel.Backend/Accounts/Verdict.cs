@@ -4,6 +4,9 @@ namespace Zumbrel.Backend.Accounts;
 /// <param name="Profile">What to keep about the account. A session token brings none: its account must exist already.</param>
 internal sealed record Verdict(string? UserId, Profile? Profile, OnlineError? Refusal = null)
 {
+    /// <summary>The token that this sign-in uses up, for a credential that is good only once.</summary>
+    public SpentToken? Spends { get; init; }
+
     public static Verdict Refuse(ErrorCode code, string message) => new(null, null, new(code, message));
 }
 

@@ -30,6 +30,8 @@ internal sealed class Clerk(Turn turn, SessionTokens tokens)
     {
         if (call.Verdict?.UserId is { } candidate)
             yield return SystemPaths.Accounts.Child(candidate).Text;
+        if (call.Verdict?.Spends is { } token)
+            yield return SpentTokens.ScopeOf(token);
         if (call.Session.UserId is not { } userId)
             yield break;
 

@@ -7,4 +7,5 @@ internal static class SystemPaths
 
     public static readonly TreePath Identity = new("system/store/identity");
     public static readonly TreePath Accounts = new("system/accounts");
+    public static readonly TreePath Spent = new("system/spent");
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Zumbrel.Backend.Accounts;
 using Zumbrel.Backend.Storage;
 
@@ -48,13 +49,17 @@ internal sealed class Turn(IStore store, Watches watches, RecentRecords recent, 
     /// <summary>Gives returning listeners the changes that they missed, in the order of their commits.</summary>
     public void Replay(List<Watch> returning, long since)
     {
-        var entries = returning.DistinctBy(watch => watch.Path.Scope)
-            .Select(watch => store.ReadLog(since, watch.Path, Limits.ReadCount))
-            .ToList();
-
         // Far more than play can bring about. These listeners get the current value, as after a long absence.
-        if (entries.Exists(found => found.Count == Limits.ReadCount))
-            return;
+        List<List<LogEntry>> entries = [];
+        long budget = Limits.ReplayBytes;
+        foreach (var watch in returning.DistinctBy(watch => watch.Path.Scope))
+        {
+            var found = store.ReadLog(since, watch.Path, Limits.ReadCount, budget);
+            budget -= found.Sum(entry => (long)Encoding.UTF8.GetByteCount(entry.Changes));
+            if (found.Count == Limits.ReadCount || budget < 0)
+                return;
+            entries.Add(found);
+        }
 
         var missed = entries.SelectMany(found => found).DistinctBy(entry => entry.Position).OrderBy(entry => entry.Position);
         foreach (var change in missed.SelectMany(ChangeLog.Read))

@@ -27,7 +27,8 @@ public interface IStore : IDisposable
     List<LogEntry> ReadLog(long after, int limit);
 
     /// <summary>The later entries that can bear on a path, oldest first.</summary>
-    List<LogEntry> ReadLog(long after, TreePath near, int limit);
+    /// <param name="bytes">The changes wanted, in bytes of UTF-8: the entries stop at the first one that goes past them.</param>
+    List<LogEntry> ReadLog(long after, TreePath near, int limit, long bytes);
 
     void Write(RowChanges rows);
 

@@ -37,17 +37,23 @@ public abstract class SqlStore : IStore
     public List<LogEntry> ReadLog(long after, int limit) =>
         Query("SELECT position, scope, changes FROM log WHERE position > @p0 ORDER BY position LIMIT @p1", ReadEntry, after, limit);
 
-    public List<LogEntry> ReadLog(long after, TreePath near, int limit)
+    // The sizes are added up where the entries are, from the rows' lengths alone, and only the entries wanted come over.
+    public List<LogEntry> ReadLog(long after, TreePath near, int limit, long bytes)
     {
         string scope = near.Scope;
         return Query(
             """
-            SELECT position, scope, changes FROM log WHERE scope IN (@p1, @p2, @p3) AND position > @p0
-            UNION ALL
-            SELECT position, scope, changes FROM log WHERE scope > @p4 AND scope < @p5 AND scope <> @p2 AND position > @p0
-            ORDER BY position LIMIT @p6
+            SELECT log.position, log.scope, log.changes FROM (
+                SELECT position, SUM(size) OVER (ORDER BY position) - size AS earlier FROM (
+                    SELECT position, OCTET_LENGTH(changes) AS size FROM log WHERE scope IN (@p1, @p2, @p3) AND position > @p0
+                    UNION ALL
+                    SELECT position, OCTET_LENGTH(changes) FROM log WHERE scope > @p4 AND scope < @p5 AND scope <> @p2 AND position > @p0
+                    ORDER BY position LIMIT @p6) AS found
+                ) AS counted
+            JOIN log ON log.position = counted.position
+            WHERE counted.earlier <= @p7 ORDER BY log.position
             """,
-            ReadEntry, after, near.Instance, near.Collection, scope, scope + "/", scope + "0", limit);
+            ReadEntry, after, near.Instance, near.Collection, scope, scope + "/", scope + "0", limit, bytes);
     }
 
     public abstract void Write(RowChanges rows);

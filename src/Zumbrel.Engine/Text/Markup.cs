@@ -20,7 +20,9 @@ static class Markup
 {
     const string OpenColor = "<color=#";
 
-    public static void Read(ReadOnlySpan<char> text, bool plain, FontFace face, List<Letter> letters)
+    /// <param name="blankWidening">Added to a blank's advance, in ems: the outlines of the letters on either side of it would
+    /// otherwise nearly fill it, and "- 3" would read as "-3".</param>
+    public static void Read(ReadOnlySpan<char> text, bool plain, FontFace face, List<Letter> letters, float blankWidening = 0)
     {
         bool italic = false;
         Color? color = null;
@@ -45,7 +47,8 @@ static class Markup
                 tag = text[..1];
                 bool breaks = text[0] == '\n' && !plain;
                 char character = breaks || (face.Has(text[0]) && !char.IsControl(text[0])) ? text[0] : '?';
-                letters.Add(new(character, italic, color) { Advance = breaks ? 0 : face.Advance(character) });
+                float advance = breaks ? 0 : face.Advance(character) + (character == ' ' ? blankWidening : 0);
+                letters.Add(new(character, italic, color) { Advance = advance });
             }
 
             text = text[tag.Length..];

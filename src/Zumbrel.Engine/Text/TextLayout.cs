@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Zumbrel.Engine.Text;
 
-/// <summary>All that decides where a text's letters go.</summary>
-readonly record struct TextRequest(string Text, bool Plain, FontFace Face, float Em, float SmallestEm, Vector2 Box, bool Wraps);
+/// <summary>All that decides where a text's letters go. <paramref name="Outline"/> is the width, in ems, of the outline drawn round each letter.</summary>
+readonly record struct TextRequest(string Text, bool Plain, FontFace Face, float Em, float SmallestEm, Vector2 Box, bool Wraps, float Outline = 0);
 
 /// <summary>A text broken into lines, at the largest size at which it fits its box. It is redone only when its request changes.</summary>
 sealed class TextLayout
@@ -31,7 +31,8 @@ sealed class TextLayout
             return this;
 
         request = next;
-        Markup.Read(next.Text, next.Plain, next.Face, letters);
+        // Of the two outlines that reach into a blank, one is given back.
+        Markup.Read(next.Text, next.Plain, next.Face, letters, blankWidening: next.Outline);
         for (Em = next.Em; ; Em = Math.Max(next.SmallestEm, MathF.Ceiling(Em) - 1))
         {
             BreakLines(next.Wraps ? next.Box.X / Em : float.PositiveInfinity);

@@ -64,7 +64,8 @@ public class Label(TextStyle style, string text = "") : Widget
             float em = Scene.AlternateFont ? FontLibrary.Enlarge(Style.Size) * FontLibrary.AlternateScale : Style.Size;
             var given = GivenSize;
             var box = new Vector2(FollowsText(Axes.X) ? MaxWidth : given.X, FollowsText(Axes.Y) ? float.PositiveInfinity : given.Y);
-            return layout.For(new(Text, Plain, face, em, Math.Min(em, SmallestSize), box, Wraps && !Plain));
+            float outline = Style.Outline.A > 0 ? Style.OutlineWidth : 0;
+            return layout.For(new(Text, Plain, face, em, Math.Min(em, SmallestSize), box, Wraps && !Plain, outline));
         }
     }
 

@@ -7,6 +7,9 @@ public class ScrollList : Control
 
     float offset, goal, lastMovement;
 
+    /// <summary>What to bring into sight once the content has been laid out, for rows just added have no place yet.</summary>
+    SceneObject? revealing;
+
     /// <param name="content">Usually a column or a grid. The list anchors it, and stretches it across.</param>
     public ScrollList(Widget content, Axes along = Axes.Y, string name = "") : base(name)
     {
@@ -32,11 +35,25 @@ public class ScrollList : Control
     public float Offset
     {
         get => offset;
-        set => Show(goal = Math.Clamp(value, 0, Range));
+        set
+        {
+            revealing = null;
+            Show(goal = Math.Clamp(value, 0, Range));
+        }
     }
 
-    /// <summary>Glides until something inside it is in the middle, or as near as it gets.</summary>
-    public void Reveal(SceneObject inner) => goal = offset - Forward(ToLocal(inner.WorldPosition));
+    /// <summary>Glides until something inside it is in the middle, or as near as it gets, from where it is laid out next.</summary>
+    public void Reveal(SceneObject inner) => revealing = inner;
+
+    protected internal override void LayOut()
+    {
+        base.LayOut();
+        if (revealing is not { } inner)
+            return;
+
+        revealing = null;
+        goal = offset - Forward(ToLocal(inner.WorldPosition));
+    }
 
     protected internal override bool TakesDrag(Vector2 travel) => Range > 0;
 

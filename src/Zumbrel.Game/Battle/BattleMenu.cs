@@ -29,6 +29,18 @@ public sealed partial class BattleMenu : MainBehaviour
     /// <summary>A search that is starting counts too, before its panel shows.</summary>
     bool IsSearching => finder.findpanel.Active || finder.loadingpvp;
 
+    public void ClickBattleTab() => CloseAll();
+
+    /// <summary>The ranking tab; its board is read the first time in a visit.</summary>
+    public void ClickRankTab()
+    {
+        CloseAll();
+        Scene.Get<Ranking>().LoadRanking();
+    }
+
+    /// <summary>Leaves both tabs for the one clicked, which shows itself; every click of a tab is heard.</summary>
+    public void CloseAll() => SoundFX.MenuClick1();
+
     /// <summary>The practice battle.</summary>
     public void ClickBot()
     {

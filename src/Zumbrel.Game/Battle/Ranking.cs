@@ -25,8 +25,8 @@ public sealed class Ranking : MainBehaviour
     /// <summary>The rows of the list on show.</summary>
     public required Widget rankcontainer { get; init; }
 
-    /// <summary>Reveals a row in the scroll list.</summary>
-    public required Action<Widget> reveal { get; init; }
+    /// <summary>The list's scroll view.</summary>
+    public required ScrollList scroll { get; init; }
 
     /// <summary>Makes a row: the player, the place in the top list, and whether it is the player's own.</summary>
     public required Func<Ranker, int?, bool, Widget> firstrank { get; init; }
@@ -184,9 +184,10 @@ public sealed class Ranking : MainBehaviour
             own = mine ? row : own;
         }
 
-        if (!places && own is not null)
-            reveal(own);
-        else if (rankcontainer.Children.Count > 0)
-            reveal((Widget)rankcontainer.Children[0]);
+        // The top list opens at its top, the list around the player at the player's own row.
+        if (places)
+            scroll.Offset = 0;
+        else if (own is not null)
+            scroll.Reveal(own);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class BreedMenu
     public void SaveStartTime(int mode, long seg)
     {
         if (mode is 1 or 2)
-            ((mode == 1 ? workers : guards).savedSecond, (mode == 1 ? workers : guards).counted) = (seg, 0);
+            (mode == 1 ? workers : guards).Saved(seg);
     }
 
     /// <summary>Before the game closes, each running queue has its end announced.</summary>
@@ -62,7 +62,6 @@ public sealed partial class BreedMenu
                 if (missed < 1)
                     continue;
 
-                queue.counted += missed;
                 CountAway(queue, missed);
                 if (queue.tomake == 0)
                     End(queue);
@@ -78,7 +77,8 @@ public sealed partial class BreedMenu
     /// <summary>Replays a saved queue at load, one step for each second that has passed since its save.</summary>
     void Replay(BreedQueue queue, int beesleft, long timepassed)
     {
-        (queue.tomake, queue.timer) = (Math.Max(0, beesleft), queue.HatchSeconds);
+        queue.tomake = Math.Max(0, beesleft);
+        queue.LayEgg();
         int hatched = CountAway(queue, timepassed);
         if (queue.tomake == 0)
         {
@@ -93,7 +93,7 @@ public sealed partial class BreedMenu
         if (hatched > 0)
             Save(queue, starting: true);
         else
-            (queue.savedSecond, queue.counted) = (Puntos.ClockSecond - timepassed, timepassed);
+            queue.Saved(Puntos.ClockSecond - timepassed, secondsAgo: timepassed);
         Running(queue) = true;
         queue.hatching = Run(Hatching(queue));
         SaveData.SaveBeePop();
@@ -105,12 +105,13 @@ public sealed partial class BreedMenu
         int hatched = 0;
         for (long second = 0; second < seconds && queue.tomake > 0; second++)
         {
-            queue.timer -= 1;
-            if (queue.timer > 0)
+            queue.CountSecond();
+            if (!queue.Hatched)
                 continue;
 
             Hatch(queue, saveq: true);
-            (queue.tomake, queue.timer, hatched) = (queue.tomake - 1, queue.HatchSeconds, hatched + 1);
+            (queue.tomake, hatched) = (queue.tomake - 1, hatched + 1);
+            queue.LayEgg();
             queue.counttx.Text = Count(queue);
         }
 

@@ -46,7 +46,8 @@ public sealed partial class BreedMenu : Resyncing
         queue.counttx.Text = Count(queue);
         if (queue.tomake == 1)
         {
-            (queue.gembutton.Active, queue.timerobj.Active, queue.timer) = (true, true, queue.HatchSeconds);
+            (queue.gembutton.Active, queue.timerobj.Active) = (true, true);
+            queue.LayEgg();
             queue.hatching = Run(Hatching(queue));
         }
 
@@ -78,9 +79,8 @@ public sealed partial class BreedMenu : Resyncing
             queue.counttx.Text = Count(queue);
             ShowTime(queue);
             yield return Engine.Wait.RealSeconds(1);
-            queue.counted++;
-            queue.timer -= 1;
-            if (queue.timer > 0)
+            queue.CountSecond();
+            if (!queue.Hatched)
                 continue;
 
             Hatch(queue, saveq: true);
@@ -88,7 +88,7 @@ public sealed partial class BreedMenu : Resyncing
             queue.counttx.Text = Count(queue);
             Save(queue, starting: true);
             SaveData.SaveBeePop();
-            queue.timer = queue.HatchSeconds;
+            queue.LayEgg();
         }
 
         End(queue);

@@ -26,11 +26,26 @@ public sealed class BreedQueue
     /// <summary>Bees ordered and not yet hatched.</summary>
     public int tomake;
 
-    /// <summary>Seconds left on the bee being hatched.</summary>
-    public float timer;
+    /// <summary>The seconds that the queue has counted, one a tick of real time and all at once for the time away: its egg's clock.</summary>
+    double seconds;
 
-    /// <summary>The clock second of the queue's last save, and the seconds counted since then, so that none counts twice.</summary>
-    public long savedSecond, counted;
+    /// <summary>The bee being hatched: when, by the queue's count of seconds, it was laid, and how long it takes.</summary>
+    readonly Countdown egg = new();
+
+    /// <summary>Seconds left on the bee being hatched.</summary>
+    public double timer => egg.Length - egg.Elapsed(seconds);
+
+    /// <summary>The bee being hatched has had its time.</summary>
+    public bool Hatched => timer <= 0;
+
+    /// <summary>The clock second of the queue's last save.</summary>
+    public long savedSecond { get; private set; }
+
+    /// <summary>Where the queue's count of seconds stood at that save.</summary>
+    double secondsAtSave;
+
+    /// <summary>The seconds counted since the last save, so that none counts twice.</summary>
+    public long counted => (long)(seconds - secondsAtSave);
 
     public int gemprice = 500;
 
@@ -38,6 +53,15 @@ public sealed class BreedQueue
     public Sequence? hatching;
 
     public float HatchSeconds => Kind == BeeKind.Worker ? Puntos.timetomakebee : Puntos.timetomakeguard;
+
+    /// <summary>A new egg is laid, to hatch after a whole hatch time.</summary>
+    public void LayEgg() => egg.Begin(seconds, HatchSeconds);
+
+    /// <summary>One more second has been counted.</summary>
+    public void CountSecond() => seconds++;
+
+    /// <summary>The queue was saved at a clock second, the given number of its counted seconds ago.</summary>
+    public void Saved(long second, long secondsAgo = 0) => (savedSecond, secondsAtSave) = (second, seconds - secondsAgo);
 
     /// <summary>The honey that one order costs.</summary>
     public int Price => Kind == BeeKind.Worker ? WorkerPrice : GuardPrice;

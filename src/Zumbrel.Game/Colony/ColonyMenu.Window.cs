@@ -127,7 +127,8 @@ public sealed partial class ColonyMenu
         var left = TimeLeft(chamber);
         buildtx.Text = Puntos.Level(chamber) == 0 ? Lang.building : Lang.upgrading;
         buildbarobj.Active = true;
-        buildBar.Fill = (float)(countdowns[chamber].Timer / Math.Max(1, Puntos.UpgradeLength(chamber)));
+        var countdown = Puntos.Upgrade(chamber);
+        buildBar.Fill = (float)(countdown.Elapsed(Clock.Game) / Math.Max(1, countdown.Length));
         timertext.Text = Durations.Countdown(left);
         finishgemprice = Durations.GemPrice(left.TotalSeconds, SecondsPerGem);
         finishgemtx.Text = finishgemprice.ToText();

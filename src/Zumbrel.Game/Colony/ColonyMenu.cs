@@ -14,15 +14,6 @@ public sealed partial class ColonyMenu : Resyncing
 
     const int SecondsPerGem = 30, NotificationGrace = 5;
 
-    /// <summary>The order in which the chambers are counted down, and in which those resumed after a load are turned on.</summary>
-    static readonly Chamber[] CountingOrder =
-        [Chamber.Brood, Chamber.Honey, Chamber.Nectar, Chamber.Pollen, Chamber.Wax, Chamber.Propolis];
-
-    static readonly Chamber[] ResumingOrder =
-        [Chamber.Honey, Chamber.Brood, Chamber.Nectar, Chamber.Pollen, Chamber.Wax, Chamber.Propolis];
-
-    readonly Dictionary<Chamber, ChamberCountdown> countdowns = Enum.GetValues<Chamber>().ToDictionary(c => c, _ => new ChamberCountdown());
-
     /// <summary>The chamber shown in the window, on which its buttons act.</summary>
     public Chamber selectedch;
 
@@ -36,11 +27,10 @@ public sealed partial class ColonyMenu : Resyncing
     public required Widget hammer;
 
     /// <summary>Whether a chamber's countdown runs.</summary>
-    public bool IsUpgrading(Chamber chamber) => countdowns[chamber].Running;
+    public bool IsUpgrading(Chamber chamber) => Puntos.Upgrade(chamber).Running;
 
     /// <summary>The time left on a chamber's countdown.</summary>
-    public TimeSpan TimeLeft(Chamber chamber) =>
-        TimeSpan.FromSeconds(Math.Max(0, Puntos.UpgradeLength(chamber) - countdowns[chamber].Timer));
+    public TimeSpan TimeLeft(Chamber chamber) => TimeSpan.FromSeconds(Puntos.Upgrade(chamber).Left(Clock.Game));
 
     /// <summary>The build or upgrade button: checks what the selected chamber's next step needs, and starts its countdown.</summary>
     public void BuildUpgradeNew()
@@ -86,14 +76,14 @@ public sealed partial class ColonyMenu : Resyncing
     /// <summary>Pays for a chamber's countdown and brings it to its last moment, if it still counts down and the gems still suffice.</summary>
     public void FinishwithGemsnew(Chamber chamber)
     {
-        var countdown = countdowns[chamber];
-        double left = Puntos.UpgradeLength(chamber) - countdown.Timer;
+        var countdown = Puntos.Upgrade(chamber);
+        double left = countdown.Left(Clock.Game);
         int price = Durations.GemPrice(left, SecondsPerGem);
         if (!countdown.Running || left <= LastMoment || Puntos[Counter.Gems] < price)
             return;
 
         gemmed = true;
-        countdown.Timer = Puntos.UpgradeLength(chamber) - LastMoment;
+        countdown.MoveTo(Clock.Game, countdown.Length - LastMoment);
         Puntos.Add(Counter.Gems, -price);
         Puntos.gemsspent += price;
         SaveData.SaveResources();
@@ -104,7 +94,7 @@ public sealed partial class ColonyMenu : Resyncing
     public void SaveStartTime(int chmb, long seg)
     {
         if (Enum.IsDefined((Chamber)chmb))
-            countdowns[(Chamber)chmb].StartSecond = seg;
+            Puntos.Upgrade((Chamber)chmb).StartSecond = seg;
     }
 
     /// <summary>After a load restored a countdown: the busy mark, the resync, and the honey chamber in the window.</summary>
@@ -121,13 +111,13 @@ public sealed partial class ColonyMenu : Resyncing
         long now = Puntos.ClockSecond;
         if (Puntos.nettime >= 1000 && SaveData.Connected())
         {
-            foreach (var (chamber, countdown) in countdowns)
+            foreach (var countdown in Chambers.InOrder.Select(Puntos.Upgrade))
             {
                 if (!countdown.Running || countdown.StartSecond < 1)
                     continue;
 
                 long elapsed = now - countdown.StartSecond;
-                countdown.Timer = elapsed < 0 ? 0 : Math.Min(elapsed, Puntos.UpgradeLength(chamber) - LastMoment);
+                countdown.MoveTo(Clock.Game, elapsed < 0 ? 0 : Math.Min(elapsed, countdown.Length - LastMoment));
             }
         }
 
@@ -135,35 +125,37 @@ public sealed partial class ColonyMenu : Resyncing
         returnedfrombg = false;
     }
 
+    /// <summary>A visit of the main scene starts with no countdown running: the map loader brings back those that the save holds.</summary>
+    protected override void OnCreate()
+    {
+        foreach (var chamber in Chambers.InOrder)
+            Puntos.Upgrade(chamber).Stop();
+    }
+
     protected override void OnStart() => StartWindow();
 
     protected override void OnUpdate()
     {
-        foreach (var chamber in ResumingOrder)
+        // The loader's count of the time since the start stands in for the resync's if the clock cannot be asked now.
+        foreach (var countdown in Chambers.InOrder.Select(Puntos.Upgrade).Where(countdown => countdown.Resumed))
         {
-            ref float resume = ref Puntos.UpgradeToResume(chamber);
-            if (resume <= 0)
-                continue;
-
-            // The loader's count of the time since the start stands in for the resync's if the clock cannot be asked now.
-            var countdown = countdowns[chamber];
-            (countdown.Running, countdown.Timer, resume) = (true, Math.Min(resume, Puntos.UpgradeLength(chamber) - LastMoment), 0);
+            countdown.Resumed = false;
+            countdown.MoveTo(Clock.Game, Math.Min(countdown.Elapsed(Clock.Game), countdown.Length - LastMoment));
             UpdateWindowsAfterLoadData();
         }
 
-        foreach (var chamber in CountingOrder)
+        foreach (var chamber in Chambers.InOrder)
             Step(chamber);
     }
 
     void Step(Chamber chamber)
     {
-        var countdown = countdowns[chamber];
+        var countdown = Puntos.Upgrade(chamber);
         if (!countdown.Running)
             return;
 
-        countdown.Timer += Clock.Delta;
         // Until the resync, the game time has not counted the time away, so completions wait for it.
-        if (countdown.Timer >= Puntos.UpgradeLength(chamber) && (!returnedfrombg || Puntos.guest || gemmed))
+        if (countdown.Elapsed(Clock.Game) >= countdown.Length && (!returnedfrombg || Puntos.guest || gemmed))
             Complete(chamber);
 
         if (chamber != selectedch)
@@ -179,12 +171,12 @@ public sealed partial class ColonyMenu : Resyncing
     {
         SoundFX.MenuClick2();
         int level = Puntos.Level(chamber);
-        float length = Puntos.UpgradeLength(chamber) = Puntos.UpgradeTime(chamber, level);
+        float length = Puntos.UpgradeTime(chamber, level);
         string text = $"{Lang.NameOf(chamber)} {Lang.level}{(level + 1).ToText()}";
         Notis.ShowNoti(Lang.upgradecomplete, text, (int)length + NotificationGrace, (int)chamber);
         hammer.Active = true;
+        Puntos.Upgrade(chamber).Begin(Clock.Game, length);
         SaveData.SaveTimes((int)chamber, starting: true);
-        (countdowns[chamber].Timer, countdowns[chamber].Running) = (0, true);
         if (cost.Length > 0)
         {
             foreach (var price in cost)
@@ -200,7 +192,7 @@ public sealed partial class ColonyMenu : Resyncing
 
     void Complete(Chamber chamber)
     {
-        countdowns[chamber].Running = false;
+        Puntos.Upgrade(chamber).Stop();
         int level = ++Puntos.Level(chamber);
         Notis.CancelNoti((int)chamber);
         CheckQuestCompletion(chamber, level);
@@ -209,8 +201,6 @@ public sealed partial class ColonyMenu : Resyncing
         buildbarobj.Active = false;
         BuildingCompleteMSG(chamber);
         btbuildobj.Active = Puntos.Level(chamber) < Puntos.MaxChamberLevel;
-        countdowns[chamber].StartSecond = 0;
-        Puntos.UpgradeLength(chamber) = 0;
         LoadChambers();
         Menus.UpdateResources();
     }
@@ -244,6 +234,6 @@ public sealed partial class ColonyMenu : Resyncing
     void DisableHammer()
     {
         gemmed = false;
-        hammer.Active = countdowns.Values.Any(countdown => countdown.Running);
+        hammer.Active = Chambers.InOrder.Any(IsUpgrading);
     }
 }

@@ -30,7 +30,7 @@ public sealed class Perks : MainBehaviour
         SoundFX.MenuClick1();
         (curix, curperk) = (x, Puntos.mejoras[x]);
         confico.Sprite = PerkLooks.Picture((Perk)x);
-        conftitle.Text = $"{Lang.upgrade}: <color=#15797E>{curperk.title}</color>";
+        conftitle.Text = $"{Lang.upgrade}: <color=#00D2FF>{curperk.title}</color>";
         pricetx.Text = curperk.getPrice().ToText();
         desctx.Text = curperk.texto;
         prevtx.Text = curperk.Describe(curperk.getBonus());

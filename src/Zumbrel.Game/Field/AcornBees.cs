@@ -53,7 +53,8 @@ public sealed class AcornBees : MainBehaviour
         var stock = ChooseStock();
         int amount = Amount(Puntos.Cap(stock));
         Puntos.Store(stock, amount);
-        PlusLabel.Take(Scene)?.Show(oldpos, Icon(stock), "+" + amount.ToText());
+        // Nothing drawn, from a chamber not built, is told as a bare 0.
+        PlusLabel.Take(Scene)?.Show(oldpos, Icon(stock), amount == 0 ? "0" : "+" + amount.ToText());
         RespawnBee();
         Menus.UpdateResources();
         SaveData.SaveResources();

@@ -3,7 +3,7 @@ using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Field;
 
-/// <summary>Shows how full a chamber of the own nest is: the level of its pot, and, while the pot is in sight, its stock over its cap.</summary>
+/// <summary>Shows a chamber of the own nest as built or not, and, while its pot is in sight, its stock over its cap. The HUD fills the pot.</summary>
 public sealed class ChamberFill : GameBehaviour
 {
     const int StepsBetweenLooks = 15;
@@ -13,9 +13,6 @@ public sealed class ChamberFill : GameBehaviour
 
     public required Chamber chamber { get; init; }
     public required Counter stock { get; init; }
-
-    /// <summary>Its bottom edge is its pivot: it rises as it is scaled.</summary>
-    public required SceneObject fill { get; init; }
 
     public required Label amount { get; init; }
 
@@ -31,7 +28,6 @@ public sealed class ChamberFill : GameBehaviour
 
         bool built = Puntos.Level(chamber) > 0;
         int cap = Puntos.Cap(stock), have = Math.Max(0, Puntos.Read(stock, ref stockSeen));
-        fill.Scale = new(1, built && cap > 0 ? Math.Clamp((float)have / cap, 0, 1) : 0);
         // A pot under the interface's edge would leave its number alone among the counters there.
         bool seen = Scene.Camera.Sight.Grow(-InSight).Contains(Object.WorldPosition);
         amount.Text = built && seen ? Written(have, cap) : "";

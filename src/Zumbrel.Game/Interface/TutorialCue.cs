@@ -8,6 +8,9 @@ namespace Zumbrel.Game.Interface;
 /// </param>
 public sealed record TutorialCue(Sprite Icon, params string[] Controls)
 {
+    /// <summary>The names of the rows and windows that her words are about, which she keeps clear of as she does the controls.</summary>
+    public string[] About { get; init; } = [];
+
     /// <summary>The name of a part of a menu panel that the step has no use for, where she may stand over the panel.</summary>
     public string? Aside { get; init; }
 }

@@ -15,15 +15,21 @@ public sealed partial class ItemShop
     /// <summary>The seven skins by skin number; the first is the colony's own look.</summary>
     public required IReadOnlyList<SpriteLibrary> skins;
 
-    /// <summary>Each skin's whole bee in one picture, for the skin window.</summary>
-    public required IReadOnlyList<Sprite> skinpreviews;
-
     /// <summary>The queen in the own nest.</summary>
     public required SceneObject queensk;
 
+    /// <summary>Each skin's picture of a worker, for the shop's Skins card and the window that tells of a purchase.</summary>
+    public required IReadOnlyList<Sprite> skinpreviews;
+
+    /// <summary>The picture on the shop's Skins card: the skin that the colony wears.</summary>
+    public required Image skincard;
+
     /// <summary>The skin window, its two preview bees, the lock with the price, and the skin's label.</summary>
     public required Widget skinpanel, lockobj;
-    public required IReadOnlyList<Image> beeobjs;
+    public required IReadOnlyList<SceneObject> beeobjs;
+
+    /// <summary>The two preview bees' poses: the first flies, the second walks.</summary>
+    public required Animator bee1, bee2;
     public required Label skinprice, skinnum;
 
     /// <summary>The skin shown in the skin window.</summary>
@@ -38,6 +44,8 @@ public sealed partial class ItemShop
         skinix = 0;
         ShowSkin();
         skinpanel.Active = true;
+        (bee1["walk"], bee1["fly"]) = (false, true);
+        (bee2["fly"], bee2["walk"]) = (false, true);
     }
 
     public void SkinRightArrow()
@@ -71,6 +79,7 @@ public sealed partial class ItemShop
             Puntos.skinsel = skinix;
             ChangeSkins(skinix);
             SaveData.SaveSkins();
+            Alerts.ShowAlert(Worn(skinix));
         }
         CloseSkinPanel();
     }
@@ -81,10 +90,11 @@ public sealed partial class ItemShop
         (buying, skinix, skinpanel.Active) = (false, 0, false);
     }
 
-    /// <summary>Dresses every bee of the colony that is out now; those made later ask <see cref="GetSkin"/>.</summary>
+    /// <summary>Dresses every bee of the colony that is out now, and the shop's card; the bees made later ask <see cref="GetSkin"/>.</summary>
     public void ChangeSkins(int skin)
     {
         var library = skins[skin];
+        skincard.Sprite = skinpreviews[skin];
         PlayerMove.ChangeSkin(library);
         DressQueen(library);
         foreach (var bee in new[] { Tags.Worker, Tags.Guard, Tags.GuardArmy }.SelectMany(tag => Scene.Tagged(tag)))
@@ -117,6 +127,7 @@ public sealed partial class ItemShop
         SaveData.SaveSkins();
         ChangeSkins(skinix);
         Menus.UpdateResources();
+        Alerts.ShowItemAlert(skinpreviews[skinix], Interface.Alerts.NoAmount, Worn(skinix));
         CloseSkinPanel();
     }
 
@@ -125,10 +136,14 @@ public sealed partial class ItemShop
         bool owned = skinix == 0 || Puntos.skinsunlocked[skinix] == 1;
         lockobj.Active = !owned;
         skinprice.Text = skinpr.ToText();
-        skinnum.Text = skinix == HolidaySkin ? $"{Lang.xmas} 2021" : $"#{skinix.ToText()}";
+        skinnum.Text = Label(skinix);
         foreach (var bee in beeobjs)
-            bee.Sprite = skinpreviews[skinix];
+            skins[skinix].Dress(bee);
     }
 
     void DressQueen(SpriteLibrary library) => library.Dress(queensk);
+
+    string Label(int skin) => skin == HolidaySkin ? $"{Lang.xmas} 2021" : $"#{skin.ToText()}";
+
+    string Worn(int skin) => Lang.skinworn.Fill("$id", Label(skin));
 }

@@ -31,7 +31,7 @@ public sealed partial class LoadPuntos
     void ReadChambers(Snapshot chambers)
     {
         BarStep?.Invoke();
-        foreach (var chamber in SaveTree.LevelOrder)
+        foreach (var chamber in Chambers.InOrder)
             Puntos.Level(chamber) = Math.Clamp(Int(chambers.Child(SaveTree.Key(chamber)).Child("lv")), 0, Puntos.MaxChamberLevel);
     }
 

@@ -7,13 +7,11 @@ namespace Zumbrel.Game.Services;
 
 public sealed partial class PopulateMap
 {
-    static readonly Chamber[] ChamberOrder = [Chamber.Honey, Chamber.Brood, Chamber.Nectar, Chamber.Pollen, Chamber.Wax, Chamber.Propolis];
-
     /// <summary>Resumes each chamber's running upgrade from the second at which it started.</summary>
     void LoadTimers(Snapshot chambers)
     {
         long now = Puntos.ClockSecond;
-        foreach (var chamber in ChamberOrder)
+        foreach (var chamber in Chambers.InOrder)
         {
             var time = chambers.Child(SaveTree.Key(chamber)).Child("time");
             long start = time.Exists ? Long(time) : 0;
@@ -22,9 +20,9 @@ public sealed partial class PopulateMap
                 continue;
 
             int length = Puntos.UpgradeTime(chamber, level);
-            Puntos.UpgradeLength(chamber) = length;
-            Puntos.UpgradeToResume(chamber) = Math.Clamp(now - start, 1, length);
-            ColonyMenu.SaveStartTime((int)chamber, start);
+            var countdown = Puntos.Upgrade(chamber);
+            countdown.Begin(Clock.Game, length, elapsed: Math.Clamp(now - start, 1, length));
+            (countdown.StartSecond, countdown.Resumed) = (start, true);
         }
 
         BarStep();

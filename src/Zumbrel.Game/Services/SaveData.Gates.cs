@@ -4,8 +4,11 @@ namespace Zumbrel.Game.Services;
 
 public sealed partial class SaveData
 {
-    /// <summary>How often the connection watch looks again while the game is offline, in real time.</summary>
-    const double ConnectionRetrySeconds = 40;
+    /// <summary>
+    /// How often the connection watch looks again while the game is offline, in real time. The look costs nothing, as the link
+    /// tries again by itself, so the warning goes within moments of the connection's return.
+    /// </summary>
+    const double ConnectionRetrySeconds = 2;
 
     /// <summary>How long the database has to refuse the write probe.</summary>
     const double ProbeWindowSeconds = 2;
@@ -21,6 +24,8 @@ public sealed partial class SaveData
         if (!NetworkStatus.IsOnline(Game.Online) && !Puntos.guest)
         {
             networkwarn.Text = Lang.netstatus;
+            if (watch is not { IsRunning: true })
+                CheckConnection();
             return false;
         }
 

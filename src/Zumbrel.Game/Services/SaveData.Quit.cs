@@ -12,6 +12,9 @@ public sealed partial class SaveData
 
     Action? closing;
 
+    /// <summary>Save &amp; Exit or Log out has begun: the game saves and quits, and nothing more can be done in it.</summary>
+    public bool Quitting { get; private set; }
+
     /// <summary>From now on the window's close button saves the game and quits, as Save &amp; Exit does.</summary>
     public void MapLoaded()
     {
@@ -21,7 +24,7 @@ public sealed partial class SaveData
 
     public void SaveAfterQuit(Button bt)
     {
-        bt.Enabled = false;
+        (bt.Enabled, Quitting) = (false, true);
         Clock.TimeScale = 0;
         SaveBeforeQuitting();
         After(Wait.RealSeconds(QuitSeconds), Game.Quit);
@@ -30,7 +33,7 @@ public sealed partial class SaveData
     /// <summary>Signs out once the full save is stored, and quits. A guest has no account to leave, so Log out only quits.</summary>
     public void LogOut(Button bt)
     {
-        bt.Enabled = false;
+        (bt.Enabled, Quitting) = (false, true);
         Clock.TimeScale = 0;
         Run(LogOutDelay());
     }

@@ -30,7 +30,7 @@ public sealed partial class SaveData
 
     public void SaveChambers()
     {
-        foreach (var chamber in SaveTree.LevelOrder)
+        foreach (var chamber in Chambers.InOrder)
             Node($"Chambers/{SaveTree.Key(chamber)}/lv")?.Set(Puntos.Level(chamber));
     }
 

@@ -9,10 +9,6 @@ public static class SaveTree
     /// <summary>The map loader's six areas. No saver writes one of them before the loader has read it in the present visit.</summary>
     public static readonly IReadOnlyList<string> MapAreas = ["Dailies", "Chambers", "MapCreature", "MapFlowers", "Bees/Create", "RedBees"];
 
-    /// <summary>The order in which the chambers' levels are saved and read.</summary>
-    public static readonly IReadOnlyList<Chamber> LevelOrder =
-        [Chamber.Brood, Chamber.Honey, Chamber.Nectar, Chamber.Pollen, Chamber.Wax, Chamber.Propolis];
-
     /// <summary>User database 1 for the number 1, user database 2 for every other.</summary>
     public static Reference Database(OnlineClient online, int userdb) => online.Database(userdb == 1 ? Instances.User1 : Instances.User2);
 

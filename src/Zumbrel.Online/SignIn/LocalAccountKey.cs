@@ -26,7 +26,12 @@ public static class LocalAccountKey
             IssuedAt = now.UtcDateTime,
             NotBefore = now.UtcDateTime,
             Expires = (now + TokenLifetime).UtcDateTime,
-            Claims = new Dictionary<string, object> { [PublicKeyClaim] = Convert.ToBase64String(key.ExportSubjectPublicKeyInfo()) },
+            // Each token is good once, so two made in the same second must differ.
+            Claims = new Dictionary<string, object>
+            {
+                [PublicKeyClaim] = Convert.ToBase64String(key.ExportSubjectPublicKeyInfo()),
+                [JwtRegisteredClaimNames.Jti] = RandomNumberGenerator.GetHexString(32),
+            },
             SigningCredentials = new(ForOneUse(key), SecurityAlgorithms.EcdsaSha256),
         }));
 

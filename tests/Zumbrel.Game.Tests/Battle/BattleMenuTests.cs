@@ -61,6 +61,16 @@ public sealed class BattleMenuTests
     }
 
     [Fact]
+    public void Each_click_of_a_tab_is_heard_also_on_the_open_one()
+    {
+        using var game = TestGame.New().EnterMain(Practice.Colony);
+        game.Click("battle").Wait(1).Speakers.Played.Clear();
+        game.Click("ranking tab").Wait(1).Click("battles tab").Wait(1).Click("battles tab").Wait(1);
+        Assert.Equal([Sounds.MenuClick, Sounds.MenuClick, Sounds.MenuClick], game.Speakers.Played);
+        Assert.True(game.IsShown("battles tab") && game.IsShown("practice"));
+    }
+
+    [Fact]
     public void A_guest_practises_for_nothing()
     {
         using var game = TestGame.New().EnterMain(Practice.Colony);

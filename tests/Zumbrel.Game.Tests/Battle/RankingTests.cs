@@ -44,6 +44,33 @@ public sealed class RankingTests
     }
 
     [Fact]
+    public void Near_you_opens_at_the_players_own_row_and_the_top_list_then_at_its_top()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(puntos =>
+        {
+            Practice.Colony(puntos);
+            (puntos.nickname, puntos.pvpoffwins) = ("Alice", 1);
+            puntos[Counter.Rating] = 1000;
+        });
+        // Sixty rivals two points apart round Alice, and a hundred far above them, who are only on the top list.
+        var entries = Enumerable.Range(0, 60).Select(i => $"\"N{i}\":{{\"elo\":{941 + i * 2}}}")
+            .Concat(Enumerable.Range(0, 100).Select(i => $"\"T{i}\":{{\"elo\":{5000 + i}}}"))
+            .Append("\"Alice\":{\"elo\":1000,\"wins\":4}");
+        game.Operator.Set(Instances.Index, "RankNew", "{" + string.Join(",", entries) + "}");
+        game.Click("battle").Click("ranking tab").Wait(1);
+        Assert.Contains("T99", game.TextsIn("ranking list"));
+
+        game.Click("near you").Wait(1);
+        Assert.Equal(61, game.Puntos.selfrankers.Count);
+        Assert.Contains("Alice", game.TextsIn("ranking list"));
+        Assert.DoesNotContain("N59", game.TextsIn("ranking list"));
+        Assert.DoesNotContain("N0", game.TextsIn("ranking list"));
+
+        game.Click("top players").Wait(1);
+        Assert.Equal(["1", "T99", "5099", "0"], game.TextsIn("ranking list").Take(4));
+    }
+
+    [Fact]
     public void A_guest_sees_why_the_board_is_empty_and_still_has_the_statistics()
     {
         using var game = TestGame.New().EnterMain(puntos =>

@@ -20,7 +20,7 @@ public sealed class StrangeCreatureTests
         });
         Assert.Equal([(CreatureType)20, (CreatureType)30, CreatureType.Hummingbird], game.Puntos.creatures.Select(creature => creature.type));
         game.Click("craft").Click("creatures-tab").Click("card 20").Click("creature-info");
-        Assert.Equal(["Enemy", "Attack: 50", "Defense: 50", "Health: 50", "Speed: 50"], game.TextsIn("info window"));
+        Assert.Equal(["Enemy", "Base stats", "Attack: 50", "Defense: 50", "Health: 50", "Speed: 50", "Attacks"], game.TextsIn("info window"));
         game.Click("move-1").Click("info window/close").Click("close");
 
         game.Click("battle").Click("practice").Click("practice").WaitForScene(SceneNames.Battle);

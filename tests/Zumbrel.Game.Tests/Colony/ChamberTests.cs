@@ -91,6 +91,18 @@ public sealed class ChamberTests
         Assert.Equal(1, game.Wait(1).Puntos.honeychamberlv);
     }
 
+    /// <summary>A guest's countdown is not saved, so the next visit of the main scene, after a battle for one, starts without it.</summary>
+    [Fact]
+    public void A_guests_countdown_lasts_as_long_as_the_visit()
+    {
+        using var game = TestGame.New().EnterMain();
+        game.Click("hive").Click("upgrade").Wait(5);
+        Assert.True(game.Get<ColonyMenu>().IsUpgrading(Chamber.Honey));
+        game.Enter(SceneNames.Main).Wait(15);
+        Assert.Equal(0, game.Puntos.honeychamberlv);
+        Assert.False(game.Get<ColonyMenu>().IsUpgrading(Chamber.Honey));
+    }
+
     [Fact]
     public void Gems_finish_only_a_countdown_that_still_runs()
     {

@@ -1,3 +1,4 @@
+using Zumbrel.Engine.UI;
 using Zumbrel.Game.Colony;
 using Zumbrel.Game.State;
 
@@ -21,6 +22,15 @@ public sealed class PerkTests
             Perk.CriticalChance => game.Puntos.critchance,
             _ => game.Puntos.sapmult,
         });
+    }
+
+    [Fact]
+    public void The_perk_question_names_the_perk_in_light_blue()
+    {
+        using var game = TestGame.New().EnterMain();
+        game.Click("perks").Click("perk-4/upgrade");
+        var title = game.Find<Widget>("perk window").Descendants().OfType<Label>().Single(label => label.Text.StartsWith(game.Lang.upgrade + ":", StringComparison.Ordinal));
+        Assert.Equal($"{game.Lang.upgrade}: <color=#00D2FF>{game.Lang.pt4}</color>", title.Text);
     }
 
     [Fact]

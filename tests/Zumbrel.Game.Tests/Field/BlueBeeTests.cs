@@ -54,6 +54,20 @@ public sealed class BlueBeeTests
         Assert.True(game.Puntos[Counter.Honey] > 0 && game.Puntos[Counter.Nectar] > 0);
     }
 
+    [Fact]
+    public void A_catch_for_a_chamber_not_built_is_told_as_a_bare_nought()
+    {
+        using var game = TestGame.New().EnterMain(state => (state.broodchamberlv, state.nectarchamberlv) = (2, 1));
+        var told = new HashSet<string>();
+        for (int catches = 0; catches < 8; catches++)
+            told.UnionWith(game.Splash(game.Get<AcornBees>().curbee!).TextsIn("plus label"));
+
+        Assert.Contains("0", told);
+        Assert.Contains("+2", told);
+        Assert.DoesNotContain("+0", told);
+        Assert.Equal(0, game.Puntos[Counter.Honey] + game.Puntos[Counter.Pollen]);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -40,6 +40,25 @@ public sealed class PlayerLifeTests
         game.CloseGuide().Click("mini window/ok").WaitUntil(() => !game.Bee.dead, 5);
         Assert.Equal((22, 1, Tags.Player), (game.Puntos[Counter.Honey], game.Puntos.playerdeaths, game.Bee.Object.Tag));
         Assert.True(game.Shows("- 3") && game.Bee.speed > 0);
+        Assert.True(BlankBetween(game, '-', '3'), "The honey lost reads as \"-3\".");
+    }
+
+    /// <summary>Whether, as drawn, the outlines of two letters that a blank parts take no more than one outline's width of it.</summary>
+    static bool BlankBetween(TestGame game, char before, char after)
+    {
+        var glyphs = game.Draw().Commands.ToArray().Where(command => command.Face is not null).ToList();
+        for (int i = 0; i + 1 < glyphs.Count; i++)
+        {
+            var (first, second) = (glyphs[i], glyphs[i + 1]);
+            if (first.Character != before || second.Character != after || first.Outline <= 0 || second.Outline != first.Outline)
+                continue;
+
+            float em = Vector2.Distance(first.Quad.A, first.Quad.B);
+            float free = (second.Quad.A.X - first.Quad.A.X) / em - first.Face!.Advance(before) - 2 * first.Outline;
+            return free >= first.Face.Advance(' ') - first.Outline - 0.001f;
+        }
+
+        return false;
     }
 
     [Fact]

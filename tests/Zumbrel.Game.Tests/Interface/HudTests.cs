@@ -1,3 +1,4 @@
+using Zumbrel.Engine.Drawing;
 using Zumbrel.Engine.UI;
 using Zumbrel.Game.Interface;
 using Zumbrel.Game.State;
@@ -19,6 +20,36 @@ public sealed class HudTests
         });
         Assert.Equal([honey, workers, guards], new[] { "honey count", "workers count", "guards count" }.SelectMany(game.TextsIn));
     }
+
+    /// <summary>Of a cap of 50 at level 1 and of 100 at level 2: each band's top belongs to it, and an empty pot shows nothing.</summary>
+    [Theory]
+    [InlineData(1, 0, -1)]
+    [InlineData(2, 33, 0)]
+    [InlineData(2, 34, 1)]
+    [InlineData(2, 66, 1)]
+    [InlineData(1, 45, 2)]
+    [InlineData(1, 50, 3)]
+    public void A_pot_in_the_nest_shows_the_band_of_its_stock(int level, int honey, int band)
+    {
+        using var game = TestGame.New().EnterMain(puntos => (puntos.honeychamberlv, puntos[Counter.Honey]) = (level, honey));
+        Assert.Equal(band < 0 ? null : Bands[band], game.Find<Picture>("Honey fill").Sprite);
+    }
+
+    [Fact]
+    public void A_stock_over_its_cap_keeps_the_pot_it_had_and_an_unbuilt_chamber_never_fills()
+    {
+        using var game = TestGame.New().EnterMainSignedIn(puntos =>
+            (puntos.honeychamberlv, puntos[Counter.Honey], puntos[Counter.Propolis], puntos[Counter.Nectar]) = (1, 45, 10_000, 7));
+        game.Puntos[Counter.Honey] = 51;
+        // Buying a perk spends propolis, and so refreshes the HUD.
+        game.Click("perks").Click("perk-1/upgrade").Click("confirm-perk").WaitForWrites();
+
+        Assert.Equal(9_900, game.Puntos[Counter.Propolis]);
+        Assert.Equal(Bands[2], game.Find<Picture>("Honey fill").Sprite);
+        Assert.Null(game.Find<Picture>("Nectar fill").Sprite);
+    }
+
+    static readonly Sprite[] Bands = [Art.Nest.PotFillLow, Art.Nest.PotFillHalf, Art.Nest.PotFillHigh, Art.Nest.PotFillFull];
 
     [Theory]
     [InlineData(0, 0, "There are idle workers")]

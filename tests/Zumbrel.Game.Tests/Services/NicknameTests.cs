@@ -75,6 +75,24 @@ public sealed class NicknameTests
         Assert.Equal(game.Account.UserId, game.Operator.Get(Instances.Main, "nicks/marigold__").Text);
     }
 
+    [Fact]
+    public void Lirabel_is_unseen_until_she_fades_in_over_a_second()
+    {
+        using var game = TestGame.New();
+        game.WaitUntil(() => game.IsShown("play here")).Click("play here").WaitUntil(() => game.IsShown("introduction"));
+        var lirabel = game.Find<Image>("introduction/lirabel");
+        var seen = new List<float>();
+        for (int step = 0; step < 150; step++)
+            seen.Add(game.Step().Find<Image>("introduction/lirabel").Alpha);
+
+        // A second's wait, then a rise of about a second to full.
+        Assert.All(seen[..55], alpha => Assert.Equal(0, alpha));
+        Assert.InRange(seen[90], 0.4f, 0.7f);
+        Assert.Equal(1, seen[^1]);
+        Assert.Equal(seen.Order(), seen);
+        Assert.Same(lirabel, game.Find<Image>("introduction/lirabel"));
+    }
+
     static TestGame AtNamePanel()
     {
         var game = TestGame.New();

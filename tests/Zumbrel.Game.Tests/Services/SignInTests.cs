@@ -56,7 +56,21 @@ public sealed class SignInTests
         game.WaitUntil(() => game.IsShown("google")).Click("google").WaitForText(reason);
 
         Assert.True(game.IsShown("choices/facebook") && game.IsShown("choices/play here"));
+        Assert.False(game.IsShown("signing in"));
         Assert.Equal(SceneNames.Login, game.Scene.Name);
+    }
+
+    [Fact]
+    public void While_a_provider_sign_in_runs_a_turning_ring_shows_that_it_goes_on()
+    {
+        using var game = new TestWorld(options: HeadlessBackend.AllProviders).Add("alice");
+        game.WaitUntil(() => game.IsShown("google"));
+        game.Account.Link.Delay = TimeSpan.FromSeconds(1.5);
+        game.Click("google").Wait(0.5);
+
+        Assert.True(game.IsShown("signing in") && game.Shows(game.Lang.signingin));
+        Assert.False(game.IsShown("choices"));
+        game.WaitForScene(SceneNames.WelcomeLoading);
     }
 
     [Fact]

@@ -77,6 +77,46 @@ public sealed class ShopTests
         Assert.True(offline.Shows(offline.Lang.netstatus));
     }
 
+    /// <summary>
+    /// Refused offline, a purchase's warning is drawn in front of the dimmed screen of the window in which it was asked for, and it
+    /// goes within a few seconds of the link's return, with no other action.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Offline_the_warning_shows_in_front_of_the_window_and_goes_soon_after_the_link_returns(string purchase)
+    {
+        using var game = Shopping(purchase, Purchases[purchase].Price);
+        game.Account.Link.Drop();
+        game.Click(Purchases[purchase].Confirm).Wait(1);
+
+        var warning = game.Find<Label>("network warning");
+        Assert.Equal(game.Lang.netstatus, warning.Text);
+        var frame = game.Draw().Commands.ToArray();
+        var screen = game.Runtime.Screen.Area.Size;
+        int dim = Array.FindLastIndex(frame, command => command.Kind == DrawKind.Solid && command.Quad.Bounds is { Width: var w, Height: var h } && w >= screen.X && h >= screen.Y);
+        int words = Array.FindLastIndex(frame, command => command.Kind == DrawKind.Glyph && warning.ScreenBounds.Grow(8).Contains(command.Quad.A));
+        Assert.True(dim >= 0 && words > dim, $"the warning's letters at {words}, the dimming at {dim}");
+
+        game.Account.Link.Restore();
+        game.WaitUntil(() => warning.Text == "", 5);
+    }
+
+    /// <summary>A skin bought is told in the item window, one chosen in a message; the shop's Skins card wears it at once.</summary>
+    [Fact]
+    public void A_skin_bought_or_chosen_is_told_and_the_skins_card_shows_it_at_once()
+    {
+        using var game = Shopping("a skin", ItemShop.skinpr);
+        var (card, previews) = (game.Find<Widget>("skin offer").Descendants().OfType<Image>(), game.Get<ItemShop>().skinpreviews);
+        game.Click("confirm-skin");
+        Assert.True(game.IsShown("item window") && game.Shows(game.Lang.skinworn.Replace("$id", "#2")));
+        Assert.Contains(card, image => image.Sprite == previews[2]);
+
+        game.Click("item window/ok").Click("skins").Click("confirm-skin").Wait(0.5);
+        Assert.True(game.Shows(game.Lang.skinworn.Replace("$id", "#0")));
+        Assert.Contains(card, image => image.Sprite == previews[0]);
+        Assert.DoesNotContain(card, image => image.Sprite == previews[2]);
+    }
+
     [Fact]
     public void A_chosen_skin_dresses_the_player_the_queen_and_every_bee_out_and_those_made_later()
     {
@@ -94,6 +134,25 @@ public sealed class ShopTests
         Assert.All(game.Scene.Tagged(Tags.Worker), worker => Assert.True(Wears(worker, "skin-body")));
 
         bool Wears(SceneObject bee, string slot) => bee.Descendants().OfType<Picture>().Any(part => part.Name == slot && part.Sprite == skin[slot]);
+    }
+
+    [Fact]
+    public void The_skin_window_shows_the_skin_on_a_flying_and_a_walking_bee()
+    {
+        using var game = TestGame.New().EnterMain();
+        game.Click("shop").Click("skins").Click("skin-right").Wait(0.5);
+        var skin = game.Get<ItemShop>().skins[1];
+        foreach (var (bee, state) in new[] { ("flying bee", "fly"), ("walking bee", "walk") })
+        {
+            var rig = game.Find<Widget>($"skin window/{bee}");
+            var animator = rig.Descendants().SelectMany(part => part.Behaviours).OfType<Animator>().Single();
+            Assert.True(animator[state] && !animator[state == "fly" ? "walk" : "fly"]);
+            Assert.Contains(rig.Descendants().OfType<Picture>(), part => part.Name == "skin-body" && part.Sprite == skin["skin-body"]);
+            var pose = Pose(rig);
+            Assert.NotEqual(pose, Pose(game.Wait(0.1).Find<Widget>($"skin window/{bee}")));
+        }
+
+        static string Pose(SceneObject rig) => string.Join(';', rig.Descendants().Select(part => $"{part.Position}{part.Rotation}{part.Scale}"));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class PuntosTests
         Assert.Equal(-5, puntos.Add(Counter.Gems, -5));
 
         puntos.WorkersOn(WorkerTask.Honey) = 4;
-        puntos.UpgradeLength(Chamber.Propolis) = 60;
+        puntos.Upgrade(Chamber.Propolis).Begin(now: 0, length: 60);
         Assert.Equal((4, 60f), (puntos.behav2, puntos.propupgradetimeleft));
     }
 

@@ -85,6 +85,67 @@ public sealed class ServerTests : IDisposable
         Assert.Null(alice.Write("user1/users/$me/Gems", "1"));
     }
 
+    [Fact]
+    public void Steps_larger_than_a_turn_takes_are_served_one_a_turn_in_order()
+    {
+        using var rig = Rig.OverSignalR(SqliteStore.Open(folder.Path), new() { TurnSize = 1 });
+        var (alice, bob) = (rig.Join("alice"), rig.Join("bob"));
+        List<OnlineError?> outcomes = [];
+        for (int i = 0; i < 2 * Limits.StepsInFlight; i++)
+        {
+            alice.Tree.Child("Note").Set($"{i}{new string('n', 60_000)}", outcomes.Add);
+            alice.Client.Flush();
+        }
+
+        Assert.Null(bob.Write("user1/users/$me/Gems", "1"));
+        rig.Until(() => outcomes.Count == 2 * Limits.StepsInFlight);
+        Assert.All(outcomes, Assert.Null);
+        Assert.StartsWith($"{(2 * Limits.StepsInFlight) - 1}n", alice.Read("user1/users/$me/Note").Text);
+    }
+
+    [Fact]
+    public void A_connection_that_does_not_sign_in_in_time_is_closed_and_one_beyond_the_limit_is_turned_away()
+    {
+        using var server = new ServerProcess(["--data", folder.Path], ("ZUMBREL_SignInSeconds", "1"), ("ZUMBREL_Connections", "2"));
+        using var rig = Rig.InProcess(SqliteStore.Open(folder.Path));
+        var alice = rig.Join("alice", () => Rig.Dial(server.Address));
+        var bob = rig.Visit("bob", () => Rig.Dial(server.Address));
+
+        using (var silent = Rig.Dial(server.Address))
+        {
+            Assert.Null(Greeted(silent).Farewell);
+            using var beyond = Rig.Dial(server.Address);
+            Assert.Contains("as many connections", Greeted(beyond).Farewell?.Message);
+            Assert.Contains("has not signed in within 1 s", Farewell(silent).Message);
+        }
+
+        // A game that waits at the sign-in is let go as quietly, and signs in when the player is ready.
+        Assert.True(rig.Await<bool>(bob.Client.CheckReady));
+        rig.Until(() =>
+        {
+            using var probe = Rig.Dial(server.Address);
+            return Greeted(probe).Farewell is null;
+        });
+        Assert.True(bob.Client.Reachable);
+        Assert.Null(bob.SignIn());
+        Assert.Null(bob.Write("user1/users/$me/Gems", "4"));
+        Assert.Null(alice.Write("user1/users/$me/Gems", "5"));
+
+        Reply Greeted(IConnection connection)
+        {
+            Reply? reply = null;
+            rig.Until(() => connection.TryReceive(out reply));
+            return reply!;
+        }
+
+        OnlineError Farewell(IConnection connection)
+        {
+            Reply? last = null;
+            rig.Until(() => connection.TryReceive(out last) && last.Farewell is not null);
+            return last!.Farewell!;
+        }
+    }
+
     public void Dispose() => folder.Dispose();
 
     static async Task<ClientWebSocket> ListenWithoutReading(Rig rig, string path)

@@ -14,19 +14,30 @@ sealed class FieldShots : IShotList
         new("field-carry", game => Extract(game).Wait(3)),
         new("field-shot", Shoot),
         new("field-nest", game => game.EnterMain(Stocked).Wait(2)),
+        new("field-pots", game => game.EnterMain(Stocked).PutPlayer(new(-137, 192)).Wait(2)),
         new("field-store", game => Store(game).Wait(2)),
         new("field-stored", game => Store(game).Wait(4.15)),
         new("field-egg", game => game.EnterMain(state => state.tutindexcompleted = 0).Wait(1)),
         new("field-joystick", game => game.EnterMain(state => state.joystickmode = true).PutPlayer(new(40, 200)).Wait(1)),
         new("field-map", game => game.EnterMain().PutPlayer(new(20, 186)).Click("minimap").Wait(0.5)),
         new("field-snow", game => game.EnterMain(state => state.evento = 1).PutPlayer(new(20, 186)).Wait(3)),
+        new("field-reborn", Reborn),
     ];
+
+    /// <summary>Back from the egg, a tenth of the honey lost.</summary>
+    static void Reborn(TestGame game)
+    {
+        game.EnterMain(state => (state.honeychamberlv, state[Counter.Honey]) = (3, 25)).PutPlayer(new(20, 186)).Wait(1);
+        game.Bee.Die(DeathMotive.Wasp);
+        game.WaitUntil(() => game.IsShown("mini window/ok"), 8).Click("mini window/ok").WaitUntil(() => !game.Bee.dead, 8).Wait(0.4);
+    }
 
     static void Stocked(Puntos puntos)
     {
         foreach (var chamber in Enum.GetValues<Chamber>())
             puntos.Level(chamber) = 3;
-        (puntos[Counter.Honey], puntos[Counter.Nectar], puntos[Counter.Pollen], puntos[Counter.Wax]) = (150, 60, 20, 190);
+        // A pot in each of the four bands: three quarters, three tenths, three fifths and nearly full; pollen, a tenth, is low too.
+        (puntos[Counter.Honey], puntos[Counter.Nectar], puntos[Counter.Pollen], puntos[Counter.Wax], puntos[Counter.Propolis]) = (150, 60, 20, 190, 120);
     }
 
     static TestGame Extract(TestGame game)

@@ -9,6 +9,12 @@ sealed class HuntShots : IShotList
     [
         new("units-blue-bee", game => Hunt(game).Wait(1.3)),
         new("units-blue-bee-caught", game => game.Splash(Hunt(game).Wait(1).Get<AcornBees>().curbee!).Wait(0.5)),
+        new("units-blue-bee-unbuilt", game =>
+        {
+            // With no chamber built, the honey drawn has nowhere to go.
+            Hunt(game).Puntos.honeychamberlv = 0;
+            game.Splash(game.Wait(1).Get<AcornBees>().curbee!).Wait(0.5);
+        }),
     ];
 
     /// <summary>A blue bee among a guard and a wasp, so that the three can be told apart; three were caught today.</summary>

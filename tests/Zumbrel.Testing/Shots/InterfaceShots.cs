@@ -25,6 +25,10 @@ sealed class InterfaceShots : IShotList
         new("tutorial-bees", game => BornWhileTheBeePanelIsOpen(game)),
         new("tutorial-tasks", game => Guide(game, TutorialStep.AssignWorker, game => game.Click("bee"))),
         new("tutorial-craft", game => Guide(game, TutorialStep.Craft).Click("craft")),
+        new("tutorial-build", game => Guide(game, TutorialStep.BuildHoneyChamber).Click("hive").Click("honey-tab")),
+        new("tutorial-options", game => Guide(game, TutorialStep.BuildHoneyChamber).Click("options")),
+        new("tutorial-guards", game => Guide(game, TutorialStep.BreedFiveGuards, game => game.Click("bee"))),
+        new("tutorial-joystick", game => Guide(game, TutorialStep.FetchNectar, joystick: true).PutPlayer(new(40, 200)).Wait(1)),
         .. Panels.Select(button => new Shot($"panel-{button}", game => game.EnterMain(Largest).Click(button))),
     ];
 
@@ -73,12 +77,15 @@ sealed class InterfaceShots : IShotList
     /// Brings the guide's step back, where the player stands when it comes: as far as the first worker, the colony is the tutorial's
     /// own.
     /// </summary>
-    static TestGame Guide(TestGame game, TutorialStep step, Action<TestGame>? standing = null)
+    static TestGame Guide(TestGame game, TutorialStep step, Action<TestGame>? standing = null, bool joystick = false)
     {
         game.EnterMain(puntos =>
         {
+            puntos.joystickmode = joystick;
             puntos.tutindexcompleted = (int)step;
             puntos.Level(Chamber.Honey) = step > TutorialStep.BuildHoneyChamber ? 1 : 0;
+            if (step > TutorialStep.RaiseBroodChamber)
+                puntos.Level(Chamber.Brood) = 2;
             puntos[Counter.Workers] = step > TutorialStep.BreedWorker ? 1 : 0;
         });
         standing?.Invoke(game);

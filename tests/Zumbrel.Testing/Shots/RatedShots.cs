@@ -42,6 +42,8 @@ sealed class RatedShots : IShotList
                 puntos[Counter.Rating] = 4210;
             }).Click("battle").Click("ranking tab").Wait(1);
         }),
+        new("rated-near-you", game => NearYou(game)),
+        new("rated-top-after-near", game => NearYou(game).Click("top players").Wait(1)),
         new("rated-stats", game => game.EnterMain(puntos =>
         {
             Practice.Colony(puntos);
@@ -57,6 +59,20 @@ sealed class RatedShots : IShotList
             game.Wait(0.6).Find<Widget>("emoji-picker").Active = true;
         }),
     ];
+
+    /// <summary>Forty players round Alice's rating, and Alice at the middle of them.</summary>
+    static TestGame NearYou(TestGame game)
+    {
+        string[] others = [.. Names.Where(name => name != "Alice")];
+        var near = Enumerable.Range(0, 40).Select(i => $"\"{others[i % others.Length]}{i}\":{{\"elo\":{4_110 + i * 5},\"wins\":{i}}}");
+        game.Operator.Set(Instances.Index, "RankNew", "{" + string.Join(",", near.Append("\"Alice\":{\"elo\":4210,\"wins\":88}")) + "}");
+        return game.EnterMainSignedIn(puntos =>
+        {
+            Practice.Colony(puntos);
+            (puntos.nickname, puntos.pvpoffwins) = ("Alice", 3);
+            puntos[Counter.Rating] = 4210;
+        }).Click("battle").Click("ranking tab").Wait(1).Click("near you").Wait(1);
+    }
 
     static string Board() => "{" + string.Join(",", Names.Select((name, i) =>
         $"\"{name}\":{{\"elo\":{16_400 - i * 1_130},\"wins\":{300 - i * 23},\"day\":20000}}")) + "}";

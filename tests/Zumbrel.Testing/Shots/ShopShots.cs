@@ -7,10 +7,12 @@ sealed class ShopShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("shop-items", game => Rich(game).Click("shop")),
+        new("shop-items-account", game => game.EnterMainSignedIn(state => state[Counter.Gems] = 800).Click("shop")),
         new("shop-gems", game => Rich(game).Click("shop").Click("gems-tab")),
         new("shop-tokens", game => Rich(game).Click("shop").Click("tokens").Click("tokens-100")),
         new("shop-skins", game => Rich(game).Click("shop").Click("skins").Click("skin-right").Click("skin-right").Click("skin-right")),
-        new("shop-skin-worn", game => Rich(game).Click("shop").Click("skins").Click("skin-left").Click("confirm-skin").Click("shop").Click("skins").Click("skin-left")),
+        new("shop-skin-bought", game => Rich(game).Click("shop").Click("skins").Click("skin-left").Click("confirm-skin")),
+        new("shop-skin-worn", game => Rich(game).Click("shop").Click("skins").Click("skin-left").Click("confirm-skin").Click("item window/ok").Click("skins").Click("skin-left")),
         new("shop-pack", game => Rich(game).Click("shop").Click("daily pack")),
         new("shop-rename", game => game.EnterMainSignedIn(state => state[Counter.Gems] = 800).Click("shop").Click("rename").Type("new nickname", "Zoe")),
         new("shop-card", game => Rich(game).Click("shop").Click("watch ad").Wait(2.2)),

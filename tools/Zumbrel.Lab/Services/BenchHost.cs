@@ -34,17 +34,28 @@ sealed class BenchHost : IDisposable
         app.MapHub<EchoHub>(EchoHub.Path);
         app.StartAsync().Wait();
         Console.WriteLine(app.Urls.Single());
-        while (Console.ReadLine() is not null)
+        while (Console.ReadLine() is { } asked)
         {
+            if (asked == "peak")
+            {
+                using var self = System.Diagnostics.Process.GetCurrentProcess();
+                Console.WriteLine(self.PeakWorkingSet64);
+                continue;
+            }
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Console.WriteLine(Environment.WorkingSet);
         }
     }
 
     /// <summary>What the process holds in memory after a full collection.</summary>
-    public long ResidentBytes()
+    public long ResidentBytes() => Ask("memory");
+
+    /// <summary>The most that the process has held in memory at any moment.</summary>
+    public long PeakBytes() => Ask("peak");
+
+    long Ask(string question)
     {
-        process.WriteLine("memory");
+        process.WriteLine(question);
         long bytes;
         while (!long.TryParse(process.ReadLine(), out bytes))
         {

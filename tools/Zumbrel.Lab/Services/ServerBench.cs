@@ -32,6 +32,9 @@ sealed class ServerBench(double scale, TextWriter figures)
         Print("listener_vs_echo", Math.Max(sqlite.Listener, postgres.Listener));
         Print("top100_growth", Math.Max(sqlite.Growth, postgres.Growth));
         Print("kb_per_connection", KilobytesPerConnection(cluster.CreateDatabase()));
+
+        int hostile = 0;
+        new HostileBench(scale, figures).Run(() => folder.Sub($"hostile{++hostile}"));
     }
 
     /// <param name="floor">Measured before the writes and again after them, so that a change in the machine's load weighs on both.</param>

@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field.Units;
+using Zumbrel.Game.Interface;
 using Zumbrel.Game.Scenes.Kit;
 using Zumbrel.Game.Services;
 using Zumbrel.Game.State;
@@ -11,14 +12,22 @@ static class CloudSave
     public static SaveData Add(MainScene main, IReadOnlyList<MapCreature> crs)
     {
         var warning = new Label(Theme.OutlinedSmall) { Name = "network warning", Anchor = At.Top, Y = -116, MaxWidth = 420 };
-        main.Hud.Children.Add(warning);
         return main.Script(new SaveData { networkwarn = warning, crs = crs });
     }
 
     /// <summary>
-    /// An open panel's tabs leave gaps over the warning's line, where half of the standing guest notice would peek out, so that notice
-    /// waits behind them. A connection error stays in sight: it is the answer to what the player just did in the panel.
+    /// Puts the warning line in front of every panel and window, once they are all there: a connection error is the answer to what the
+    /// player just did in one of them, and is read where they are looking. The standing guest notice is no such answer, and waits
+    /// while a panel or a window is open.
     /// </summary>
-    public static void HideUnder(Label warning, Widget shade, Lang lang) =>
-        warning.Behaviours.Add(new Hooks { LateUpdate = () => warning.Alpha = shade.Active && warning.Text == lang.guestmode ? 0 : 1 });
+    public static void ShowInFront(MainScene main, Label warning, Widget shade)
+    {
+        var lang = main.Game.Lang;
+        var dialogs = main.Dialogs.Children.OfType<Dialog>().ToList();
+        warning.Behaviours.Add(new Hooks
+        {
+            LateUpdate = () => warning.Alpha = warning.Text == lang.guestmode && (shade.Active || dialogs.Exists(static dialog => dialog.Active)) ? 0 : 1,
+        });
+        main.Messages.Children.Add(new Widget { Stretch = Axes.Both, Behaviours = { new SafeArea() }, Children = { warning } });
+    }
 }

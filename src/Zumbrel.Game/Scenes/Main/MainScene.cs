@@ -1,4 +1,5 @@
 using Zumbrel.Game.Field;
+using Zumbrel.Game.Scenes.Kit;
 using Zumbrel.Game.Scenes.Main.Calendar;
 using Zumbrel.Game.Scenes.Main.Colony;
 using Zumbrel.Game.Scenes.Main.Crafting;
@@ -55,7 +56,6 @@ sealed class MainScene(RunningGame game, Scene scene)
 
         // The interface.
         var hud = new MainInterface(this);
-        CloudSave.HideUnder(saveData.networkwarn, hud.Panels.Shade, game.Lang);
         Script(new AcornBees { acorntx = hud.BlueBeeCount });
         FieldWorld.AddPlayer(this, nests, hud);
 
@@ -69,6 +69,9 @@ sealed class MainScene(RunningGame game, Scene scene)
 
         // Battles.
         BattlePanel.Add(this, hud);
+
+        CloudSave.ShowInFront(this, saveData.networkwarn, hud.Panels.Shade);
+        BusySign.Add(Cover, "busy", () => game.Puntos.resettingprogress ? game.Lang.resetting : saveData.Quitting ? game.Lang.saving : null);
 
         // The map loader comes last, on an object of its own: it clears firsttimer.
         MapLoad.Add(this);

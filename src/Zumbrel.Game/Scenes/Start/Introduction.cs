@@ -7,7 +7,8 @@ namespace Zumbrel.Game.Scenes.Start;
 /// <summary>Lirabel welcomes a new player beside a speech box, and then holds out the name panel.</summary>
 sealed class Introduction
 {
-    readonly Image lirabel = new(Art.Guide.Lirabel) { Anchor = At.BottomLeft, Pivot = At.BottomLeft, Size = new(560, 712), X = 40 };
+    /// <summary>Unseen until she fades in.</summary>
+    readonly Image lirabel = new(Art.Guide.Lirabel, "lirabel") { Anchor = At.BottomLeft, Pivot = At.BottomLeft, Size = new(560, 712), X = 40, Alpha = 0 };
     readonly Label line = new(Theme.Body with { Size = 34 }) { Name = "phrase", Stretch = Axes.Both, Align = At.Left };
     readonly Window names = new("name panel", new(900, 520)) { X = 210, Y = 40, Active = false };
     readonly TextField field = new("name") { MaxLength = NicknameRules.MaxLength, Width = 620 };

@@ -58,23 +58,25 @@ static class LoginScene
             (login.LocalBT, login.SignWithGoogleNew, facebookLogin.FBlogin, login.GuestBT);
         (offline.Button.Clicked, ban.Button.Clicked) = (login.Retry, login.ExitGame);
 
-        scene.Add(
-            music,
-            new Canvas
+        var canvas = new Canvas
+        {
+            Children =
             {
-                Children =
-                {
-                    new Image(Art.Title.IntroBackdrop),
-                    logo,
-                    choices,
-                    status,
-                    version,
-                    offline.Dialog,
-                    ban.Dialog,
-                    Dawn(),
-                },
-                Behaviours = { login, facebookLogin, new AppleLogin() },
-            });
+                new Image(Art.Title.IntroBackdrop),
+                logo,
+                choices,
+                status,
+                version,
+                offline.Dialog,
+                ban.Dialog,
+                Dawn(),
+            },
+            Behaviours = { login, facebookLogin, new AppleLogin() },
+        };
+
+        // While a sign-in runs, the choices are away and the line under them says so: a turning ring shows that it goes on.
+        BusySign.Add(canvas, "signing in", () => status.Text == login.Lang.signingin ? "" : null, dims: false);
+        scene.Add(music, canvas);
     }
 
     /// <summary>The dark that the intro ended in, lifting.</summary>

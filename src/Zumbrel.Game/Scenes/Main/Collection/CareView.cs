@@ -101,7 +101,7 @@ static class CareView
 
     static (Dialog, PowerParts) PowerUp(CreatureManager manager)
     {
-        var dialog = new Dialog("power-up window", new(1000, 640), lang => lang.poweredup);
+        var dialog = new Dialog("power-up window", new(1000, 640), lang => lang.powerup);
         var creature = new Showcase(size: 200);
         var name = new Label(Theme.Title with { Size = 34 }) { Name = "power name", Stretch = Axes.X, Height = 48, Wraps = false };
         var level = new Label(Theme.Strong with { Size = 34 }) { Name = "power level", Wraps = false };
@@ -158,8 +158,10 @@ static class CareView
                 new Column { Stretch = Axes.Both, Gap = 14, Align = At.Left, Children = { name, level, new Row { Gap = 12, Children = { sap, saps } } } },
             },
         });
+        // Released is gone for good: the window says so before the button does it.
+        dialog.Body.Children.Add(new FixedLabel(Theme.Strong, lang => lang.discardconfirm) { Name = "release warning", Stretch = Axes.X, Height = 90 });
         var cancel = new PushButton("cancel-release", Tone.Cream, lang => lang.cancel) { Clicked = manager.CancelDiscard };
-        var confirm = new PushButton("confirm-release", Tone.Ember, lang => lang.confirm, Art.Icons.Trash) { Clicked = manager.ConfirmDiscard };
+        var confirm = new PushButton("confirm-release", Tone.Ember, lang => lang.discard, Art.Icons.Trash) { Clicked = manager.ConfirmDiscard };
         dialog.Buttons.Children.Add([cancel, confirm]);
         dialog.Window.Close.Clicked = manager.CancelDiscard;
         return (dialog, new(name, level, saps, creature.Picture, sap));
@@ -230,8 +232,8 @@ static class CareView
             Align = At.Top,
             Children =
             {
-                new Column { Width = 480, Stretch = Axes.Y, Gap = 8, Align = At.TopLeft, Children = { name, values, description } },
-                new Column { Stretch = Axes.Both, Gap = 14, Align = At.Top, Children = { moves, movePanel, portrait } },
+                new Column { Width = 480, Stretch = Axes.Y, Gap = 8, Align = At.TopLeft, Children = { name, new Heading(lang => lang.basestats), values, description } },
+                new Column { Stretch = Axes.Both, Gap = 14, Align = At.Top, Children = { new Heading(lang => lang.attacks), moves, movePanel, portrait } },
             },
         });
         dialog.Window.Close.Clicked = manager.CloseInfoPanels;

@@ -38,7 +38,7 @@ static class BeeWindow
         Action[] minuses = [tasks.ClickNNminus, tasks.ClickNHminus, tasks.ClickPminus], maxes = [tasks.ClickMaxNN, tasks.ClickMaxNH, tasks.ClickMaxP];
         Sprite[] icons = [Art.Icons.Nectar, Art.Icons.Honey, Art.Icons.Pollen];
         Func<Lang, string>[] captions = [lang => lang.nectar, lang => lang.honey, lang => lang.pollen];
-        var rows = new Column { Stretch = Axes.X, Gap = 10 };
+        var rows = new Column { Name = "tasks", Stretch = Axes.X, Gap = 10 };
         for (int i = 0; i < TaskNames.Length; i++)
         {
             var (plus, task) = (pluses[i], TaskNames[i]);
@@ -129,7 +129,7 @@ static class BeeWindow
         var (time, count) = (new Label(Theme.Strong) { Wraps = false }, new Label(Theme.Strong with { Color = Palette.Rust }) { Wraps = false });
         var finish = new PriceButton($"finish-{name}s", Tone.Plum, Art.Icons.Gem) { Size = new(190, 72), Active = false };
         var timer = new Row { Gap = 10, Active = false, Children = { new Icon(Art.Icons.Clock, 44), time, count } };
-        var card = new Widget
+        var card = new Widget($"{name} card")
         {
             Stretch = Axes.X,
             Height = 250,

@@ -18,7 +18,7 @@ static class ChambersWindow
         var picture = new Showcase(size: 250);
         var info = new Label(Theme.Prose) { Stretch = Axes.Both, Align = At.TopLeft };
         var nextTitle = new Heading();
-        StatRow[] next = [new(null, height: 52), new(null, height: 52)];
+        StatRow[] next = [new(null, height: 52) { Name = "next level" }, new(null, height: 52) { Name = "next level" }];
         Pill[] costs = [new(null, 230), new(null, 230)];
         var time = new Label(Theme.Strong with { Size = 34 }) { Wraps = false };
         var timeRow = new Row
@@ -55,13 +55,13 @@ static class ChambersWindow
                 next[0],
                 next[1],
                 costTitle,
-                new Row { Anchor = At.Left, Gap = 24, Children = { costs } },
+                new Row { Name = "cost", Anchor = At.Left, Gap = 24, Children = { costs } },
             },
         };
         details.Behaviours.Add(new Hooks { Update = (_, _) => costTitle.Active = costs.Any(cost => cost.Active) });
         info.Height = 130;
         info.Stretch = Axes.X;
-        var frame = new Widget { Size = new(330, 330), Children = { new Backing(Art.Ui.Card), picture } };
+        var frame = new Widget("chamber picture") { Size = new(330, 330), Children = { new Backing(Art.Ui.Card), picture } };
         panel.Content.Children.Add(new Column
         {
             Stretch = Axes.Both,

@@ -1,6 +1,7 @@
 using Zumbrel.Game.Colony;
 using Zumbrel.Game.Interface;
 using Zumbrel.Game.Scenes.Kit;
+using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Scenes.Main.Colony;
 
@@ -33,7 +34,7 @@ static class PerksWindow
                     Children =
                     {
                         description,
-                        new Row { Gap = 20, Children = { now, new Icon(Art.Icons.Becomes, 48), next } },
+                        new Row { Gap = 20, Align = At.Bottom, Children = { Captioned(lang => lang.current, now), new Icon(Art.Icons.Becomes, 48), Captioned(lang => lang.next, next) } },
                         new Row { Gap = 10, Children = { new Icon(Art.Icons.Propolis, 56), price } },
                     },
                 },
@@ -61,6 +62,10 @@ static class PerksWindow
         (cancel.Clicked, confirm.Clicked, question.Window.Close.Clicked) = (perks.CancelUpgrade, perks.ConfirmUpgrade, perks.CancelUpgrade);
         return perks;
     }
+
+    /// <summary>A value with what it is over it: the level now, or the one bought.</summary>
+    static Column Captioned(Func<Lang, string> caption, Label value) =>
+        new() { Gap = 2, Children = { new FixedLabel(Theme.Small, caption) { Height = 30, Wraps = false }, value } };
 
     static PerkRow Row()
     {

@@ -26,7 +26,7 @@ static class InventoryTab
         var name = new Label(Theme.Title with { Size = 34 }) { Name = "item name", Stretch = Axes.X, Height = 90 };
         var (badge, rarity) = (new Icon(size: 46), new Label(Theme.Strong with { Size = 26 }) { Wraps = false });
         var use = new Label(Theme.Prose) { Name = "item use", Stretch = Axes.X, Height = 70 };
-        var button = new PushButton("use-item", Tone.Leaf, lang => lang.useitem, Art.Icons.Check) { Size = new(300, 88) };
+        var button = new PushButton("use-item", Tone.Leaf, lang => lang.use, Art.Icons.Check) { Size = new(300, 88) };
         var hint = new Column
         {
             Stretch = Axes.Both,

@@ -2,6 +2,7 @@ using Zumbrel.Game.Field;
 using Zumbrel.Game.Field.Bee;
 using Zumbrel.Game.Field.Units;
 using Zumbrel.Game.Scenes.Main.Hud;
+using Zumbrel.Game.State;
 
 namespace Zumbrel.Game.Scenes.Main.Field;
 
@@ -37,6 +38,9 @@ static class FieldWorld
         var player = PlayerBee.Add(main, nests, controls, snow);
         player.Object.Children.Add(MapViews.Mark(Art.Field.MapPlayer, size: 1.2f));
         MapViews.Add(main, ui.Menus, player.Object);
+        var pictures = main.Scene.Roots.SelectMany(root => root.Descendants()).OfType<Picture>().ToList();
+        ui.Menus.fills = [.. Counters.Stocks.Select(stock => pictures.First(picture => picture.Name == NestRooms.FillName(stock)))];
+        ui.Menus.resfills = NestRooms.FillLevels;
         foreach (var root in main.Scene.Roots.Where(root => root.Find<MapCreature>() is not null))
             root.Children.Add(MapViews.Mark(Art.Icons.Creature, size: 1.1f));
         return player;

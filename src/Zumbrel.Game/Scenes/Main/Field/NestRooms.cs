@@ -100,6 +100,12 @@ static class NestRooms
         return room;
     }
 
+    /// <summary>The four looks of a pot's contents, from nearly empty to full, which the HUD chooses between.</summary>
+    public static IReadOnlyList<Sprite> FillLevels { get; } = [PotFillLow, PotFillHalf, PotFillHigh, PotFillFull];
+
+    /// <summary>The contents of the pot that holds a stock.</summary>
+    public static string FillName(Counter stock) => $"{stock} fill";
+
     /// <summary>The name of the pot of a chamber of the own nest.</summary>
     public static string PotName(Chamber chamber) => $"{chamber} pot";
 
@@ -142,7 +148,7 @@ static class NestRooms
 
     static SceneObject Pot(Vector2 place, Chamber chamber, Counter stock, Sprite icon, Color liquid)
     {
-        var fill = new Picture(PotFill) { Color = liquid, Y = -0.36f };
+        var fill = new Picture(name: FillName(stock)) { Color = liquid, Y = -0.36f };
         var amount = new Label(Theme.OutlinedSmall) { Size = new(220, 36), Wraps = false };
         var pot = new SceneObject(PotName(chamber))
         {
@@ -155,7 +161,7 @@ static class NestRooms
                 new Billboard { Y = -0.95f, Children = { amount } },
             },
         };
-        pot.Behaviours.Add(new ChamberFill { chamber = chamber, stock = stock, fill = fill, amount = amount });
+        pot.Behaviours.Add(new ChamberFill { chamber = chamber, stock = stock, amount = amount });
         return pot;
     }
 }

@@ -63,8 +63,8 @@ static class BattlePanel
         var battles = window.AddTab("battles tab", Art.Icons.Battle, lang => lang.battle);
         var ranks = window.AddTab("ranking tab", Art.Icons.Trophy, lang => lang.ranking);
         battles.Page.Children.Add(new Row { Stretch = Axes.Both, Gap = 32, Align = At.Top, Children = { left, right } });
-        var ranking = RankingPage.Add(main, ranks.Page);
-        ranks.Clicked = ranking.LoadRanking;
+        RankingPage.Add(main, ranks.Page);
+        (battles.Clicked, ranks.Clicked) = (menu.ClickBattleTab, menu.ClickRankTab);
         window.Behaviours.Add(new Hooks { Enabled = _ => menu.Refresh() });
         return menu;
     }

@@ -18,31 +18,31 @@ static class GuideWindow
 
     static readonly Dictionary<TutorialStep, TutorialCue> Cues = new()
     {
-        [BuildHoneyChamber] = new(Art.Icons.Hive, "upgrade", "hive"),
+        [BuildHoneyChamber] = new(Art.Icons.Hive, "upgrade", "hive") { About = ["chamber picture", "next level", "cost"] },
         [LeaveNest] = new(Art.Icons.Exit, "way out"),
         [FetchNectar] = new(Art.Icons.Extract, "extract", "minimap"),
         [StoreHoney] = new(Art.Icons.Drop, "drop"),
-        [BreedWorker] = new(Art.Icons.Egg, "breed-worker", "bee"),
+        [BreedWorker] = new(Art.Icons.Egg, "breed-worker", "bee") { About = ["worker card"] },
         [OpenBeeMenu] = new(Art.Icons.Worker, "bee") { Aside = "breeding" },
-        [AssignWorker] = new(Art.Icons.Tasks, "plus-honey", "confirm-tasks", "bee") { Aside = "breeding" },
+        [AssignWorker] = new(Art.Icons.Tasks, "plus-honey", "confirm-tasks", "bee") { About = ["tasks"], Aside = "breeding" },
         [ChooseSource] = new(Art.Icons.Source, "source", "way out", "minimap"),
         [AboutSources] = new(Art.Icons.Rose),
         [RaiseBroodChamber] = new(Art.Icons.Missions, "missions"),
-        [BreedGuard] = new(Art.Icons.Guard, "breed-guard", "bee"),
-        [BreedFiveGuards] = new(Art.Icons.Shield, "breed-guard", "bee"),
+        [BreedGuard] = new(Art.Icons.Guard, "breed-guard", "bee") { About = ["guard card"] },
+        [BreedFiveGuards] = new(Art.Icons.Shield, "breed-guard", "bee") { About = ["guard card"] },
         [Recruit] = new(Art.Icons.Recruit, "recruit", "way out"),
         [Capture] = new(Art.Icons.Creature),
-        [GatherSaps] = new(Art.Icons.Sunflower, "craft"),
-        [Craft] = new(Art.Icons.Pheromone, "pheromone-switch", "craft-button", "craft"),
+        [GatherSaps] = new(Art.Icons.Sunflower, "craft") { About = ["materials"] },
+        [Craft] = new(Art.Icons.Pheromone, "pheromone-switch", "craft-button", "craft") { About = ["slots"] },
         [AboutCrafting] = new(Art.Icons.Seed),
         [PrepareForBattle] = new(Art.Icons.Propolis),
-        [FormTeam] = new(Art.Icons.Bag, "creatures-tab", "craft"),
+        [FormTeam] = new(Art.Icons.Bag, "creatures-tab", "craft") { About = ["team row"] },
         [WinBattle] = new(Art.Icons.Battle, "practice", "battle"),
         [AboutBattles] = new(Art.Icons.Trophy),
         [Farewell] = new(Art.Icons.Heart),
     };
 
-    public static Tutorial Build(MainScene main, Widget dock, IReadOnlyList<Widget> panels)
+    public static Tutorial Build(MainScene main, Widget dock, Widget topbar, IReadOnlyList<Widget> panels)
     {
         var text = new Label(Theme.Body) { Name = "phrase", Stretch = Axes.Both, Margin = new(284, 8, 0, 72), Align = At.Left };
         var next = new PushButton("next", Tone.Amber, lang => lang.nextphrase) { Size = new(180, 70) };
@@ -70,7 +70,9 @@ static class GuideWindow
                 new Image(Art.Ui.Discs.Teal) { Anchor = At.TopRight, Position = new(-48, 64), Size = new(108, 113), Children = { icon } },
             },
         };
-        var talk = new Widget("talk window") { Size = Whole, Children = { box }, Behaviours = { Motion.Pop() } };
+        // The pop is the box's, as the window's own zoom is the size at which she stands.
+        box.Behaviours.Add(Motion.Pop());
+        var talk = new Widget("talk window") { Size = Whole, Children = { box } };
 
         // The picture points down, and the arrow to the right.
         var picture = new Image(Art.Icons.Pointer) { Behaviours = { Motion.Bob(height: 10, period: 0.8f) } };
@@ -89,6 +91,7 @@ static class GuideWindow
             talk = talk,
             stands = stands,
             dock = dock,
+            topbar = topbar,
             panels = panels,
             hud = main.Hud,
             wayout = wayout,

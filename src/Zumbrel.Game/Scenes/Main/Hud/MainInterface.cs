@@ -24,7 +24,7 @@ sealed class MainInterface
         main.Script(AlertWindows.Build(main.Messages, status.AlertLine));
         main.Script(new Timers { creaturetimertx = status.CreatureCountdown, waspstimertx = status.ColonyCountdown });
         main.Script(new Notis());
-        main.Script(GuideWindow.Build(main, Dock, Panels.All));
+        main.Script(GuideWindow.Build(main, Dock, top, Panels.All));
         Options = main.Script(OptionsPanel.Build(main, Panels.Options));
         Menus = main.Script(BuildMenus());
     }

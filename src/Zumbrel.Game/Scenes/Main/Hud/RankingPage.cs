@@ -38,7 +38,7 @@ static class RankingPage
         var ranking = main.Script(new Ranking
         {
             rankcontainer = rows,
-            reveal = scroll.Reveal,
+            scroll = scroll,
             firstrank = Row,
             notice = notice,
             statsPanel = stats,

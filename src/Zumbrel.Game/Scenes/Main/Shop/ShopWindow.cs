@@ -29,8 +29,17 @@ static class ShopWindow
         Offer skinOffer = new("skin offer", lang => lang.skins, lang => lang.skinsline, preview, skins);
         Offer packOffer = new("pack offer", null, lang => lang.dailypackline, Art.Shop.DailyPack, pack);
         Offer adOffer = new("ad offer", lang => lang.freetoken, lang => lang.rewardtext2, Art.Icons.Video, watch);
-        Offer renameOffer = new("rename offer", lang => lang.namechangelong, lang => lang.oldnick, Art.Icons.Pencil, rename) { Active = !main.Game.Puntos.guest };
-        items.Page.Children.Add(new Row { Stretch = Axes.Both, Gap = 18, Children = { tokenOffer, skinOffer, packOffer, adOffer, renameOffer } });
+        Offer renameOffer = new("rename offer", lang => lang.namechange, lang => lang.oldnick, Art.Icons.Pencil, rename) { Active = !main.Game.Puntos.guest };
+        items.Page.Children.Add(new Column
+        {
+            Stretch = Axes.Both,
+            Gap = Theme.Gap,
+            Children =
+            {
+                new Heading(lang => lang.premiumitems),
+                new Row { Stretch = Axes.Both, Gap = 18, Children = { tokenOffer, skinOffer, packOffer, adOffer, renameOffer } },
+            },
+        });
         gems.Page.Children.Add(GemsEarned());
 
         var tokenWindow = TokenWindow.Build(main.Dialogs);
@@ -44,10 +53,13 @@ static class ShopWindow
             tokensprs = TokenWindow.Pictures,
             skins = Scenes.Skins.All,
             skinpreviews = [.. Scenes.Skins.All.Select(library => library[Scenes.Skins.Preview])],
+            skincard = skinOffer.Showcase.Picture,
             queensk = main.Scene.Roots.First(root => root.Name == "queen"),
             skinpanel = skinWindow.Dialog,
             lockobj = skinWindow.Lock,
             beeobjs = skinWindow.Bees,
+            bee1 = skinWindow.Flying,
+            bee2 = skinWindow.Walking,
             skinprice = skinWindow.Price,
             skinnum = skinWindow.Number,
             dpackbt = pack,
