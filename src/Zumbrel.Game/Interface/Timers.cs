@@ -13,10 +13,10 @@ public sealed class Timers : MainBehaviour
     /// <summary>The sign-in scene's music, while it plays on.</summary>
     AudioSource? musstart;
 
-    public void ShowCreatureTimer() => creature.Start(Puntos.creaturetimelast, Puntos.creaturetimer, Puntos.ClockSecond);
+    public void ShowCreatureTimer() => creature.Start(Puntos.creaturetimelast, Puntos.creaturetimer, Puntos.ClockSecond, Clock.Game);
 
     /// <summary>Starts the countdown to the enemy colony's return.</summary>
-    public void ShowWaspTimer() => colony.Start(Puntos.wasptimelast, Puntos.wasptimer, Puntos.ClockSecond);
+    public void ShowWaspTimer() => colony.Start(Puntos.wasptimelast, Puntos.wasptimer, Puntos.ClockSecond, Clock.Game);
 
     /// <summary>Counts down to the next wild creature, unless one is on the map.</summary>
     public void RefreshInfo()
@@ -46,12 +46,12 @@ public sealed class Timers : MainBehaviour
     protected override void OnUpdate()
     {
         HandOverMusic();
-        if (colony.Advance(Clock.Delta))
+        if (colony.Advance(Clock.Game))
             colony.Stop(Lang.restart2);
 
         if (creature.IsRunning && Puntos.mapcr is not null)
             creature.Stop("");
-        else if (creature.Advance(Clock.Delta))
+        else if (creature.Advance(Clock.Game))
             creature.Stop(Lang.restart2);
     }
 
