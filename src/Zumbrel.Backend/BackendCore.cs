@@ -32,6 +32,7 @@ public sealed class BackendCore : IDisposable
     readonly SessionTokens tokens;
     readonly Lock turnLock = new();
     readonly Watches watches = new();
+    readonly RecentRecords recent = new();
     readonly ConcurrentQueue<Call> calls = [];
     readonly ConcurrentQueue<Session> retired = [];
     readonly ConcurrentDictionary<Session, bool> sessions = [];
@@ -175,7 +176,7 @@ public sealed class BackendCore : IDisposable
             T result;
             try
             {
-                turn = new Turn(store, watches, store.Begin(writing), clock.GetUtcNow());
+                turn = new Turn(store, watches, recent, store.Begin(writing), clock.GetUtcNow());
                 CatchUp(turn);
                 result = work(turn);
                 turn.Commit();
@@ -183,6 +184,7 @@ public sealed class BackendCore : IDisposable
             catch (Exception error)
             {
                 store.Rollback();
+                recent.Clear();
                 if (error is OnlineException)
                     throw;
                 throw new StoreException($"The store failed, and nothing was changed. {error.Message}", error);
@@ -215,7 +217,10 @@ public sealed class BackendCore : IDisposable
         if (turn.LogReaches(seen))
             turn.Follow(seen);
         else
+        {
+            recent.Clear();
             Drop(_ => true, new(ErrorCode.Offline, "The server lost track of the store's changes."));
+        }
     }
 
     /// <summary>

@@ -70,7 +70,7 @@ internal sealed class Clerk(Turn turn, SessionTokens tokens)
     void Perform(Call call)
     {
         var (session, reply) = (call.Session, turn.ReplyTo(call.Session));
-        var receipt = call.Writes && session.UserId is { } userId ? new Receipt(turn.Tree, userId, call.Request.Writer) : null;
+        var receipt = call.Writes && session.UserId is { } userId ? new Receipt(turn, userId, call.Request.Writer) : null;
         foreach (var order in call.Orders)
         {
             var operation = order.Operation;

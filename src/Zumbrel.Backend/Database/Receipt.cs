@@ -9,17 +9,17 @@ internal sealed class Receipt
     const int WritersKept = 8;
     const int RefusalsKept = 32;
 
-    readonly WorkingTree tree;
+    readonly Turn turn;
     readonly TreePath path;
     readonly long stored;
     TreeNode? refusals;
     long last;
 
-    public Receipt(WorkingTree tree, string userId, string writer)
+    public Receipt(Turn turn, string userId, string writer)
     {
-        this.tree = tree;
+        this.turn = turn;
         path = new($"{ScopeOf(userId)}/{writer}");
-        var receipt = tree.Get(path);
+        var receipt = turn.Tree.Get(path);
         last = stored = receipt?["last"]?.Number ?? 0;
         refusals = receipt?["refused"];
     }
@@ -48,7 +48,7 @@ internal sealed class Receipt
             return;
 
         string writer = path.Segments[^1];
-        var before = tree.GetScope(path);
+        var before = turn.Tree.GetScope(path);
         var after = before;
         if (before?[writer] is null)
         {
@@ -57,6 +57,8 @@ internal sealed class Receipt
             after = TreeNode.With(after, [writer, "since"], TreeNode.Of(now));
         }
         after = TreeNode.With(TreeNode.With(after, [writer, "last"], TreeNode.Of(last)), [writer, "refused"], refusals);
-        tree.SetScope(path, before, after);
+
+        // Through the log, so that another server that holds this receipt in memory knows that it has changed.
+        turn.Set(new TreePath(path.Scope), before, after);
     }
 }

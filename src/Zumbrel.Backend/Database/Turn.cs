@@ -5,14 +5,14 @@ using Zumbrel.Backend.Storage;
 namespace Zumbrel.Backend.Database;
 
 /// <summary>One transaction of the store, and the replies that go out once it has been committed.</summary>
-internal sealed class Turn(IStore store, Watches watches, LogBounds bounds, DateTimeOffset now)
+internal sealed class Turn(IStore store, Watches watches, RecentRecords recent, LogBounds bounds, DateTimeOffset now)
 {
     const int LogPage = 1000;
 
     readonly ChangeLog log = new(bounds.Head);
     readonly Dictionary<Session, Draft> drafts = [];
 
-    public WorkingTree Tree { get; } = new(store);
+    public WorkingTree Tree { get; } = new(store, recent);
 
     public Watches Watches => watches;
 
@@ -35,6 +35,7 @@ internal sealed class Turn(IStore store, Watches watches, LogBounds bounds, Date
             foreach (var entry in page)
             {
                 var scope = new TreePath(entry.Scope);
+                recent.Forget(scope);
                 var near = watches.Near(scope);
                 if (near.Count == 0 && !SystemPaths.Accounts.Holds(scope))
                     continue;
@@ -89,6 +90,7 @@ internal sealed class Turn(IStore store, Watches watches, LogBounds bounds, Date
         Tree.Store();
         log.AppendTo(store, now.ToUnixTimeMilliseconds());
         store.Commit();
+        Tree.Committed();
     }
 
     public void SendReplies()

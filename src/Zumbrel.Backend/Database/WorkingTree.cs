@@ -7,15 +7,23 @@ namespace Zumbrel.Backend.Database;
 /// The tree as one transaction sees it. Records are loaded in bulk, changed in memory, and stored as the difference that remains.
 /// Anything wider than a record goes to the store directly, once the records have been.
 /// </summary>
-internal sealed class WorkingTree(IStore store)
+internal sealed class WorkingTree(IStore store, RecentRecords recent)
 {
     readonly Dictionary<string, Record> records = [];
     readonly List<Record> changed = [];
+    readonly Dictionary<string, TreeNode?> stored = [];
 
-    /// <summary>Fetches records ahead, in one request to the store.</summary>
+    /// <summary>Fetches records ahead, in one request to the store for those that were not stored here lately.</summary>
     public void Load(IEnumerable<string> scopes)
     {
-        List<string> missing = [.. scopes.Where(scope => !records.ContainsKey(scope)).Distinct()];
+        List<string> missing = [];
+        foreach (string scope in scopes.Where(scope => !records.ContainsKey(scope)).Distinct())
+        {
+            if (recent.TryGet(scope, out var value))
+                records.Add(scope, new(scope, value));
+            else
+                missing.Add(scope);
+        }
         if (missing.Count == 0)
             return;
 
@@ -63,6 +71,8 @@ internal sealed class WorkingTree(IStore store)
         RankIndex.Diff(path, before, after, rows);
         store.Write(rows);
         records.Clear();
+        stored.Clear();
+        recent.Clear();
     }
 
     public TreeNode? Query(TreePath path, Filter filter)
@@ -96,9 +106,17 @@ internal sealed class WorkingTree(IStore store)
             if (record is { Stored: null, Filled: true } && filled.Add(scope.Collection))
                 rows.Removed.Add(scope.Collection);
             (record.Stored, record.Changed, record.Filled) = (record.Value, false, false);
+            stored[record.Scope] = record.Value;
         }
         changed.Clear();
         store.Write(rows);
+    }
+
+    /// <summary>Once the transaction is on disk, the records that it stored are as this tree holds them.</summary>
+    public void Committed()
+    {
+        foreach (var (scope, value) in stored)
+            recent.Keep(scope, value);
     }
 
     static OnlineException TooMuch() => new(ErrorCode.TooLarge, $"A read gives fewer than {Limits.ReadCount} values. Ask for less.");

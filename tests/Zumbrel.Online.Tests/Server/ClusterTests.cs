@@ -12,6 +12,9 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
 {
     const int Pairs = 6;
 
+    /// <summary>The one running game that the bare connections of a test stand for.</summary>
+    const string Writer = "game";
+
     [Fact]
     public async Task Killing_a_server_and_crashing_the_database_under_load_lose_and_reorder_nothing()
     {
@@ -98,23 +101,39 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
         string database = postgres.CreateDatabase();
         using var rig = Rig.InProcess(PostgresStore.Open(database));
         using var other = new BackendHost(PostgresStore.Open(database), new());
-        using var key = ECDsa.Create(LocalAccountKey.Curve);
-
-        using var first = rig.Connect();
-        Assert.True(first.TryReceive(out var greeting));
-        var granted = Grant(first, LocalAccountKey.Sign(key, greeting.Greeting!.Audience, DateTimeOffset.UtcNow));
+        var granted = SignUp(rig);
         using var second = other.Connect();
-        var again = Grant(second, new(CredentialKind.Session, granted.Token!));
+        var again = SignIn(rig, second, new(CredentialKind.Session, granted.Token!));
 
         Assert.NotNull(granted.Account);
         Assert.Equal(granted.Account, again.Account);
+    }
 
-        Grant Grant(IConnection connection, Credential credential)
+    [Fact]
+    public void A_game_that_moves_between_servers_and_sends_a_write_again_has_it_stored_once_and_reads_the_latest()
+    {
+        string database = postgres.CreateDatabase();
+        using var rig = Rig.InProcess(PostgresStore.Open(database));
+        using var other = new BackendHost(PostgresStore.Open(database), new());
+        var grant = SignUp(rig);
+        string honey = $"user1/users/{grant.Account!.Id}/Resources/Honey";
+        Operation Store(long id, int value) => new(id, OperationKind.Set, honey, $"{value}");
+
+        // The balancer sends the game to the second server and back; the answer to write 2 was lost on the way, so it comes again.
+        Send(rig.Connect, Store(1, 10));
+        Send(other.Connect, Store(2, 20), Store(3, 30));
+        var back = Send(rig.Connect, Store(2, 20), new(4, OperationKind.Get, honey));
+
+        Assert.Equal(["30"], back.Notices.Where(notice => notice.Id == 4).Select(notice => notice.Json));
+        Assert.Equal(30, rig.Operator.Get("user1", honey["user1/".Length..]).Number);
+
+        Reply Send(Func<IConnection> server, params Operation[] operations)
         {
-            connection.Send(new Request("test", []) { Credential = credential });
-            Reply? reply = null;
-            rig.Until(() => connection.TryReceive(out reply) && reply.Grant is not null);
-            return reply!.Grant!;
+            using var connection = server();
+            SignIn(rig, connection, new(CredentialKind.Session, grant.Token!));
+            var answer = Ask(rig, connection, new Request(Writer, operations), reply => reply.Notices.Any(notice => notice.Id == operations[^1].Id));
+            Assert.All(answer.Notices, notice => Assert.Null(notice.Error));
+            return answer;
         }
     }
 
@@ -145,5 +164,26 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
             Assert.Matches($"^zumbrel-server: .*{says}.*\n$", exit.Errors);
             Assert.DoesNotMatch($"hunter2|{postgres.Password}", exit.Errors + string.Concat(exit.Lines));
         }
+    }
+
+    /// <summary>Makes an account with a key of its own, on the rig's backend.</summary>
+    static Grant SignUp(Rig rig)
+    {
+        using var key = ECDsa.Create(LocalAccountKey.Curve);
+        using var connection = rig.Connect();
+        Assert.True(connection.TryReceive(out var greeting));
+        return SignIn(rig, connection, LocalAccountKey.Sign(key, greeting.Greeting!.Audience, DateTimeOffset.UtcNow));
+    }
+
+    static Grant SignIn(Rig rig, IConnection connection, Credential credential) =>
+        Ask(rig, connection, new Request(Writer, []) { Credential = credential }, reply => reply.Grant is not null).Grant!;
+
+    /// <summary>Sends a request on a bare connection and waits for the reply that answers it.</summary>
+    static Reply Ask(Rig rig, IConnection connection, Request request, Func<Reply, bool> answers)
+    {
+        connection.Send(request);
+        Reply? reply = null;
+        rig.Until(() => connection.TryReceive(out reply) && answers(reply));
+        return reply!;
     }
 }
