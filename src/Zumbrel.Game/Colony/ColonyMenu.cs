@@ -136,9 +136,14 @@ public sealed partial class ColonyMenu : Resyncing
 
     protected override void OnUpdate()
     {
-        // The loader's count of the time since the start stands in for the resync's if the clock cannot be asked now.
-        foreach (var countdown in Chambers.InOrder.Select(Puntos.Upgrade).Where(countdown => countdown.Resumed))
+        // The loader's count of the time since the start stands in for the resync's if the clock cannot be asked now. A plain loop:
+        // this runs every step, and a query over the chambers would allocate each time.
+        foreach (var chamber in Chambers.InOrder)
         {
+            var countdown = Puntos.Upgrade(chamber);
+            if (!countdown.Resumed)
+                continue;
+
             countdown.Resumed = false;
             countdown.MoveTo(Clock.Game, Math.Min(countdown.Elapsed(Clock.Game), countdown.Length - LastMoment));
             UpdateWindowsAfterLoadData();
