@@ -73,6 +73,27 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_away_while_thousands_of_changes_were_made_gets_its_own_in_order()
+    {
+        List<long> heard = [];
+        Maint.OnValue(value => heard.Add(value.Number!.Value));
+        Play(1);
+
+        // With a change of another value between each two of its own, what it missed reaches far past the log's first 4,096 entries.
+        device.Link.Drop();
+        const int Changes = 3000;
+        for (int i = 1; i <= Changes; i++)
+        {
+            backend.Operator.Set(Instances.Main, "MyVars/Event", $"{i}");
+            backend.Operator.Set(Instances.Main, "MyVars/Maint", $"{i}");
+        }
+        device.Link.Restore();
+        Play(3);
+
+        Assert.Equal([0, .. Enumerable.Range(1, Changes).Select(i => (long)i)], heard);
+    }
+
+    [Fact]
     public void A_slow_link_keeps_the_order_of_more_steps_than_may_be_in_flight()
     {
         var random = new Random(1);

@@ -93,13 +93,36 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(Enumerable.Repeat(7L, FullSave.Leaves), FullSave.Read(reopened.Operator, userId));
     }
 
+    [Fact]
+    public void A_store_with_the_earlier_index_of_the_log_keeps_its_values_and_gets_the_new_index()
+    {
+        string userId;
+        using (var rig = Rig.InProcess(SqliteStore.Open(folder.Path)))
+        {
+            var alice = rig.Join("alice");
+            userId = alice.Id;
+            Assert.Null(rig.Await<OnlineError?>(done => FullSave.Write(alice.Client, 4, done)));
+        }
+        const string Indexes = "SELECT name FROM sqlite_schema WHERE type = 'index' AND tbl_name = 'log'";
+        Sql("DROP INDEX log_by_span; CREATE INDEX log_by_scope ON log (scope, position)");
+        Assert.Equal(["log_by_scope"], Sql(Indexes));
+
+        using var reopened = Rig.InProcess(SqliteStore.Open(folder.Path));
+        Assert.Equal(Enumerable.Repeat(4L, FullSave.Leaves), FullSave.Read(reopened.Operator, userId));
+        Assert.Equal(["log_by_span"], Sql(Indexes));
+    }
+
     public void Dispose() => folder.Dispose();
 
-    void Sql(string statement)
+    List<string> Sql(string statement)
     {
         using var connection = new SqliteConnection($"Data Source={StoreFile};Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(statement, connection);
-        command.ExecuteNonQuery();
+        using var rows = command.ExecuteReader();
+        List<string> names = [];
+        while (rows.Read())
+            names.Add(rows.GetString(0));
+        return names;
     }
 }

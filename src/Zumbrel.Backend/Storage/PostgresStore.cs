@@ -16,7 +16,6 @@ public sealed class PostgresStore : SqlStore
         CREATE TABLE leaves (path text COLLATE "C" PRIMARY KEY, value text NOT NULL) WITH (fillfactor = 50);
         CREATE TABLE ranks (collection text COLLATE "C", score float8, tie bytea, key text NOT NULL, PRIMARY KEY (collection, score, tie));
         CREATE TABLE log (position bigint PRIMARY KEY, scope text COLLATE "C" NOT NULL, at bigint NOT NULL, changes text NOT NULL);
-        CREATE INDEX log_by_scope ON log (scope, position);
         """;
 
     // Every statement is written for an index; a plan made while the tables were small would not use it.
@@ -52,7 +51,6 @@ public sealed class PostgresStore : SqlStore
         {
             store.Reconnect();
             store.CreateSchemaIfNew();
-            CheckVersion(store.Query("SELECT version FROM state", static row => row.GetInt64(0)).FirstOrDefault(), "The database");
             return store;
         }
         catch (Exception error)
@@ -201,6 +199,8 @@ public sealed class PostgresStore : SqlStore
             Script(Schema);
             Execute("INSERT INTO state VALUES (@p0, 0, 0)", SchemaVersion);
         }
+        CheckVersion(Query("SELECT version FROM state", static row => row.GetInt64(0)).FirstOrDefault(), "The database");
+        Script(LogIndex);
         Commit();
     }
 

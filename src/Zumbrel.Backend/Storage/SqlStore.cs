@@ -11,6 +11,14 @@ public abstract class SqlStore : IStore
 {
     protected const int SchemaVersion = 1;
 
+    /// <summary>The positions of the log that its index keeps together, whatever their scopes.</summary>
+    protected const string LogSpan = "4096";
+
+    /// <summary>The log's index, made anew in a store that has the one before it, which kept each scope's entries together.</summary>
+    protected const string LogIndex = $"""
+        DROP INDEX IF EXISTS log_by_scope; CREATE INDEX IF NOT EXISTS log_by_span ON log ((position / {LogSpan}), scope, position)
+        """;
+
     readonly Dictionary<string, DbCommand> prepared = [];
 
     protected abstract DbConnection Connection { get; }
@@ -37,17 +45,23 @@ public abstract class SqlStore : IStore
     public List<LogEntry> ReadLog(long after, int limit) =>
         Query("SELECT position, scope, changes FROM log WHERE position > @p0 ORDER BY position LIMIT @p1", ReadEntry, after, limit);
 
-    // The sizes are added up where the entries are, from the rows' lengths alone, and only the entries wanted come over.
+    // The log's index starts with the span of a position, so that a commit's entries, whatever their scopes, land in the few pages
+    // of the latest span. A search for a scope seeks it in each span since the position. The sizes are added up where the entries
+    // are, from the rows' lengths alone, and only the entries wanted come over.
     public List<LogEntry> ReadLog(long after, TreePath near, int limit, long bytes)
     {
         string scope = near.Scope;
         return Query(
-            """
+            $$"""
+            WITH RECURSIVE spans (span) AS (
+                SELECT @p0 / {{LogSpan}} UNION ALL SELECT span + 1 FROM spans WHERE span < (SELECT head FROM state) / {{LogSpan}})
             SELECT log.position, log.scope, log.changes FROM (
                 SELECT position, SUM(size) OVER (ORDER BY position) - size AS earlier FROM (
-                    SELECT position, OCTET_LENGTH(changes) AS size FROM log WHERE scope IN (@p1, @p2, @p3) AND position > @p0
+                    SELECT position, OCTET_LENGTH(changes) AS size FROM spans CROSS JOIN log
+                    WHERE log.position / {{LogSpan}} = spans.span AND scope IN (@p1, @p2, @p3) AND position > @p0
                     UNION ALL
-                    SELECT position, OCTET_LENGTH(changes) FROM log WHERE scope > @p4 AND scope < @p5 AND scope <> @p2 AND position > @p0
+                    SELECT position, OCTET_LENGTH(changes) FROM spans CROSS JOIN log
+                    WHERE log.position / {{LogSpan}} = spans.span AND scope > @p4 AND scope < @p5 AND scope <> @p2 AND position > @p0
                     ORDER BY position LIMIT @p6) AS found
                 ) AS counted
             JOIN log ON log.position = counted.position

@@ -18,7 +18,6 @@ public sealed class SqliteStore : SqlStore
         CREATE TABLE leaves (path TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;
         CREATE TABLE ranks (collection TEXT, score REAL, tie BLOB, key TEXT NOT NULL, PRIMARY KEY (collection, score, tie)) WITHOUT ROWID;
         CREATE TABLE log (position INTEGER PRIMARY KEY, scope TEXT NOT NULL, at INTEGER NOT NULL, changes TEXT NOT NULL);
-        CREATE INDEX log_by_scope ON log (scope, position);
         """;
 
     static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
@@ -186,6 +185,7 @@ public sealed class SqliteStore : SqlStore
             Script(Schema);
             Execute("INSERT INTO state VALUES (@p0, 0, 0)", SchemaVersion);
         }
+        Script(LogIndex);
         Commit();
     }
 
