@@ -123,7 +123,7 @@ public sealed class BackendCore : IDisposable
                         Tidy(turn);
                     new Clerk(turn, tokens).Serve(taken);
                     return true;
-                });
+                }, onTrust: !tidying && taken.TrueForAll(LeavesNoTrace));
                 if (fault is not null)
                     log.LogInformation("The store can be used again.");
                 fault = null;
@@ -165,7 +165,12 @@ public sealed class BackendCore : IDisposable
     }
 
     /// <summary>Runs the work as one turn. A refusal that it throws is passed on; any other failure is the store's.</summary>
-    internal T Run<T>(bool writing, Func<Turn, T> work)
+    /// <param name="onTrust">
+    /// The work changes nothing outside the turn before its commit, and needs no more of the log than its head. The store may then
+    /// take the head that the last turn left for the head; should another process have moved it, the work runs again in a turn that
+    /// asks.
+    /// </param>
+    internal T Run<T>(bool writing, Func<Turn, T> work, bool onTrust = false)
     {
         lock (turnLock)
         {
@@ -176,10 +181,15 @@ public sealed class BackendCore : IDisposable
             T result;
             try
             {
-                turn = new Turn(store, watches, recent, store.Begin(writing), clock.GetUtcNow());
+                turn = new Turn(store, watches, recent, store.Begin(writing, onTrust ? position : null), clock.GetUtcNow());
                 CatchUp(turn);
                 result = work(turn);
                 turn.Commit();
+            }
+            catch (LogMovedException)
+            {
+                store.Rollback();
+                return Run(writing, work);
             }
             catch (Exception error)
             {
@@ -197,6 +207,14 @@ public sealed class BackendCore : IDisposable
             return result;
         }
     }
+
+    /// <summary>
+    /// Reads and writes touch nothing but the turn until its commit. A sign-in or a listener changes the sessions, and a returning
+    /// one reads the log from far behind its head.
+    /// </summary>
+    static bool LeavesNoTrace(Call call) =>
+        call.Verdict is null && Array.TrueForAll(call.Orders, order => order.Operation.Kind is OperationKind.Set
+            or OperationKind.SetServerTime or OperationKind.Get);
 
     static TreeNode SetUp(Turn turn)
     {

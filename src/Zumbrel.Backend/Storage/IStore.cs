@@ -7,7 +7,12 @@ namespace Zumbrel.Backend.Storage;
 public interface IStore : IDisposable
 {
     /// <summary>Starts a transaction that sees one state of the store. Writing ones take turns, across all processes.</summary>
-    LogBounds Begin(bool writing);
+    /// <param name="knownHead">
+    /// The head as this process last knew it, given for a transaction that reads nothing of the log before its head. A store may
+    /// take it without asking, and make sure of it with the first statement that it sends: if another process has moved the head,
+    /// that statement throws <see cref="LogMovedException"/>, and nothing is changed.
+    /// </param>
+    LogBounds Begin(bool writing, long? knownHead = null);
 
     /// <summary>When this returns, the transaction is on disk.</summary>
     void Commit();
@@ -62,6 +67,9 @@ public sealed class RowChanges
 
     public List<RankRow> Ranked { get; } = [];
 }
+
+/// <summary>A transaction begun on trust found that another process had committed. It has changed nothing; run it again.</summary>
+public sealed class LogMovedException() : Exception("Another process has committed since this one last knew the log's head.");
 
 /// <summary>The store cannot be opened. The message is one line for the player or the operator, and holds no secret.</summary>
 public sealed class StoreException(string message, Exception? cause = null) : Exception(message.ReplaceLineEndings(" "), cause);

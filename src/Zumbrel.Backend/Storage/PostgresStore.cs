@@ -32,6 +32,13 @@ public sealed class PostgresStore : SqlStore
     readonly List<NpgsqlBatchCommand> deferred = [];
     NpgsqlConnection connection;
     volatile int processId;
+
+    /// <summary>Another process may have committed since the last write began.</summary>
+    int othersCommitted;
+
+    /// <summary>The statement that makes sure of the known head has yet to be sent. Nothing else that is sent can divide.</summary>
+    bool checkingHead;
+    bool overtaken;
     Task watcher = Task.CompletedTask;
 
     PostgresStore(string connectionString)
@@ -60,10 +67,24 @@ public sealed class PostgresStore : SqlStore
         }
     }
 
-    public override LogBounds Begin(bool writing)
+    /// <summary>
+    /// A write with a known head sends its lock with its first statement, as a rule the commit, so that it waits for one round trip
+    /// rather than two; unless another process has said that it committed since the last write began. The lock fails with a
+    /// division by zero if the head is not the one known.
+    /// </summary>
+    public override LogBounds Begin(bool writing, long? knownHead = null)
     {
         if (connection.State != ConnectionState.Open)
             Reconnect();
+
+        bool moved = writing && Interlocked.Exchange(ref othersCommitted, 0) != 0;
+        if (writing && !moved && knownHead is { } head)
+        {
+            Defer("BEGIN ISOLATION LEVEL READ COMMITTED");
+            Defer("SELECT 1 / (head = $1)::int FROM state FOR UPDATE", head);
+            checkingHead = true;
+            return new(head, head);
+        }
 
         return Query(
             writing
@@ -78,10 +99,27 @@ public sealed class PostgresStore : SqlStore
         SendDeferred();
     }
 
-    /// <summary>Closing ends the transaction whatever state the connection is in. The next one makes a new connection.</summary>
+    /// <summary>
+    /// Closing ends the transaction whatever state the connection is in, and the next one makes a new connection. A transaction
+    /// that only found the head moved is rolled back on the connection that it has.
+    /// </summary>
     public override void Rollback()
     {
         deferred.Clear();
+        checkingHead = false;
+        if (overtaken)
+        {
+            overtaken = false;
+            try
+            {
+                Execute("ROLLBACK");
+                return;
+            }
+            catch (Exception error) when (error is DbException or IOException or InvalidOperationException)
+            {
+                // The connection is closed below.
+            }
+        }
         connection.Close();
     }
 
@@ -148,7 +186,19 @@ public sealed class PostgresStore : SqlStore
         deferred.ForEach(batch.BatchCommands.Add);
         deferred.Clear();
         batch.Prepare();
-        batch.ExecuteNonQuery();
+        try
+        {
+            batch.ExecuteNonQuery();
+        }
+        catch (PostgresException error) when (checkingHead && error.SqlState == PostgresErrorCodes.DivisionByZero)
+        {
+            overtaken = true;
+            throw new LogMovedException();
+        }
+        finally
+        {
+            checkingHead = false;
+        }
     }
 
     static string Normalise(string connectionString)
@@ -213,14 +263,17 @@ public sealed class PostgresStore : SqlStore
                 await using var listener = new NpgsqlConnection(connectionString);
                 listener.Notification += (_, notification) =>
                 {
-                    if (notification.PID != processId)
-                        wake();
+                    if (notification.PID == processId)
+                        return;
+                    Volatile.Write(ref othersCommitted, 1);
+                    wake();
                 };
                 await listener.OpenAsync(closing.Token);
                 await using (var listen = new NpgsqlCommand("LISTEN zumbrel", listener))
                     await listen.ExecuteNonQueryAsync(closing.Token);
 
                 // Whatever was committed while nobody listened is in the log.
+                Volatile.Write(ref othersCommitted, 1);
                 wake();
                 while (true)
                     await listener.WaitAsync(closing.Token);

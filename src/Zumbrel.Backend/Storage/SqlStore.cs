@@ -23,7 +23,7 @@ public abstract class SqlStore : IStore
 
     protected abstract DbConnection Connection { get; }
 
-    public abstract LogBounds Begin(bool writing);
+    public abstract LogBounds Begin(bool writing, long? knownHead = null);
 
     public virtual void Commit() => Execute("COMMIT");
 

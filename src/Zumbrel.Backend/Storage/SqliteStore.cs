@@ -68,7 +68,8 @@ public sealed class SqliteStore : SqlStore
         return store;
     }
 
-    public override LogBounds Begin(bool writing)
+    /// <summary>Beginning asks nothing of another process here, so a known head saves nothing.</summary>
+    public override LogBounds Begin(bool writing, long? knownHead = null)
     {
         Execute(writing ? "BEGIN IMMEDIATE" : "BEGIN");
         return Query("SELECT tail, head FROM state", ReadBounds)[0];

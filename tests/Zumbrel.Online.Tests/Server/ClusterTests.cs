@@ -96,6 +96,39 @@ public sealed class ClusterTests(PostgresCluster postgres) : IClassFixture<Postg
     }
 
     [Fact]
+    public void A_write_that_began_before_another_servers_notice_arrived_is_stored_after_that_servers_change()
+    {
+        string database = postgres.CreateDatabase();
+        using var rig = Rig.InProcess(PostgresStore.Open(database));
+        var alice = rig.Join("alice");
+        var gems = alice.Listen("user1/users/$me/Gems");
+        Assert.Null(alice.Write("user1/users/$me/Honey", "1"));
+        int reconnections = 0;
+        alice.Client.Reconnected += () => reconnections++;
+
+        // Another server's commit, as it stands before its notice has come.
+        using (var connection = new NpgsqlConnection(database))
+        {
+            connection.Open();
+            using var commit = new NpgsqlCommand(
+                $"""
+                UPDATE zumbrel.state SET head = head + 1;
+                INSERT INTO zumbrel.log SELECT head, 'user1/users/{alice.Id}', 0, E'/Gems\t50\n' FROM zumbrel.state;
+                INSERT INTO zumbrel.leaves VALUES ('user1/users/{alice.Id}/Gems', '50')
+                """,
+                connection);
+            commit.ExecuteNonQuery();
+        }
+        Assert.Null(alice.Write("user1/users/$me/Honey", "2"));
+        alice.Sync();
+
+        Assert.Equal(["null", "50"], gems);
+        Assert.Equal(0, reconnections);
+        Assert.Equal(2, rig.Operator.Get("user1", $"users/{alice.Id}/Honey").Number);
+        Assert.Equal(50, rig.Operator.Get("user1", $"users/{alice.Id}/Gems").Number);
+    }
+
+    [Fact]
     public void A_session_that_one_server_gave_is_good_on_another()
     {
         string database = postgres.CreateDatabase();
