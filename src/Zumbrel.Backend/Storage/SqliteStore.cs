@@ -11,7 +11,7 @@ public sealed class SqliteStore : SqlStore
     public const string FileName = "zumbrel.db";
 
     /// <summary>Enough to make the cost of a statement vanish, and few enough to keep its text off the large object heap.</summary>
-    const int LeavesPerStatement = 200;
+    const int RowsPerStatement = 200;
 
     const string Schema = """
         CREATE TABLE state (version INTEGER NOT NULL, tail INTEGER NOT NULL, head INTEGER NOT NULL);
@@ -99,7 +99,7 @@ public sealed class SqliteStore : SqlStore
     {
         foreach (string path in rows.Removed)
             Execute("DELETE FROM leaves WHERE path = @p0", path);
-        foreach (var leaves in rows.Stored.Chunk(LeavesPerStatement))
+        foreach (var leaves in rows.Stored.Chunk(RowsPerStatement))
         {
             Execute(
                 "INSERT INTO leaves SELECT key, value FROM json_each(@p0) WHERE true ON CONFLICT (path) DO UPDATE SET value = excluded.value",
@@ -113,8 +113,8 @@ public sealed class SqliteStore : SqlStore
 
     public override void Append(IReadOnlyList<LogEntry> entries, long time)
     {
-        foreach (var (position, scope, changes) in entries)
-            Execute("INSERT INTO log VALUES (@p0, @p1, @p2, @p3)", position, scope, time, changes);
+        foreach (var chunk in entries.Chunk(RowsPerStatement))
+            Execute("INSERT INTO log SELECT value ->> 0, value ->> 1, @p1, value ->> 2 FROM json_each(@p0)", AsJson(chunk), time);
         Execute("UPDATE state SET head = @p0", entries[^1].Position);
     }
 
@@ -174,6 +174,18 @@ public sealed class SqliteStore : SqlStore
         foreach (var (path, json) in leaves)
             TreeJson.AppendQuoted(TreeJson.AppendQuoted(text.Append(text.Length == 0 ? '{' : ','), path).Append(':'), json);
         return text.Append('}').ToString();
+    }
+
+    /// <summary>The entries as an array of [position, scope, changes].</summary>
+    string AsJson(LogEntry[] entries)
+    {
+        text.Clear();
+        foreach (var (position, scope, changes) in entries)
+        {
+            text.Append(text.Length == 0 ? "[[" : ",[").Append(position).Append(',');
+            TreeJson.AppendQuoted(TreeJson.AppendQuoted(text, scope).Append(','), changes).Append(']');
+        }
+        return text.Append(']').ToString();
     }
 
     bool IsNew() => Query("SELECT name FROM sqlite_schema LIMIT 1", static row => row.GetString(0)).Count == 0;
